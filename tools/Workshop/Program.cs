@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace PrismDrift.Workshop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var verbs = new RootCommand("Makes and checks the data of Prism Drift Voyage.")
+        {
+        };
+        return verbs.Parse(args).Invoke();
+    }
+}
