@@ -1,0 +1,11 @@
+namespace PrismDrift.Board;
+
+public enum BubbleColor
+{
+    Red,
+    Green,
+    Blue,
+    Yellow,
+    Purple,
+    SkyBlue,
+}
