@@ -1,0 +1,5 @@
+namespace PrismDrift.Platform;
+
+/// <summary>The game must not go on. The message is one line, fit to be shown to the player as it stands.</summary>
+public sealed class CannotStartException(string message, Exception? cause = null)
+    : Exception(message.ReplaceLineEndings(" "), cause);

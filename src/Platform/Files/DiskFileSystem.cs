@@ -1,0 +1,37 @@
+namespace PrismDrift.Platform;
+
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public void Write(string path, byte[] content)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Append(string path, byte[] content) => File.AppendAllBytes(path, content);
+
+    public void Replace(string source, string destination, string? backup)
+    {
+        if (backup != null && File.Exists(destination))
+            File.Replace(source, destination, backup);
+        else
+            File.Move(source, destination, overwrite: true);
+    }
+
+    public void Delete(string path) => File.Delete(path);
+}

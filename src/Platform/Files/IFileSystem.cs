@@ -1,0 +1,26 @@
+namespace PrismDrift.Platform;
+
+/// <summary>The steps that the game's own files are read and written with. May be called from any thread.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    /// <summary>The whole file, or null when there is none. A file that is there but cannot be read raises.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Creates or overwrites a file, and returns once the content is on the disk.</summary>
+    void Write(string path, byte[] content);
+
+    void Append(string path, byte[] content);
+
+    /// <summary>Puts one file in another's place in a single step, and keeps the one replaced if a backup is named.</summary>
+    void Replace(string source, string destination, string? backup);
+
+    void Delete(string path);
+}
+
+public static class FileErrors
+{
+    /// <summary>Whether the operating system refused a file operation, as opposed to a mistake in the program.</summary>
+    public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
+}

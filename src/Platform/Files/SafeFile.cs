@@ -1,0 +1,119 @@
+namespace PrismDrift.Platform;
+
+/// <summary>
+/// A file that is always wholly old or wholly new, whenever the power fails: it is written beside itself and then swapped
+/// in, and the version it replaces stays as a backup.
+/// </summary>
+public sealed class SafeFile(string path, Storage storage)
+{
+    readonly IFileSystem files = storage.Files;
+    readonly Lock writing = new();
+    byte[]? pending;
+    bool isUnreadable;
+
+    string BackupPath => path + ".bak";
+
+    /// <summary>
+    /// Reads the file, or answers null when there is nothing to read. When <paramref name="parse"/> raises an
+    /// <see cref="InvalidDataException"/>, the file is set aside and the backup takes its place.
+    /// </summary>
+    /// <exception cref="CannotStartException">The file cannot be opened. It may be sound, so it is never replaced.</exception>
+    public T? Load<T>(Func<byte[], T> parse) where T : class
+    {
+        try
+        {
+            isUnreadable = false;
+            return files.Read(path) is { } content ? TryParse(path, content, parse) ?? Recover(parse) : null;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            isUnreadable = true;
+            throw new CannotStartException($"Cannot open {path}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Writes on the calling thread, and raises when that fails.</summary>
+    public void Write(byte[] content)
+    {
+        lock (writing)
+        {
+            pending = null;
+            Commit(content, BackupPath);
+        }
+    }
+
+    /// <summary>Writes in the background, and logs when that fails. Of several writes waiting, only the newest is made.</summary>
+    public void WriteLater(byte[] content)
+    {
+        Volatile.Write(ref pending, content);
+        storage.Queue.Post(WritePending);
+    }
+
+    public void Delete()
+    {
+        lock (writing)
+        {
+            pending = null;
+            files.Delete(path);
+            files.Delete(BackupPath);
+        }
+    }
+
+    void WritePending()
+    {
+        try
+        {
+            lock (writing)
+            {
+                if (Interlocked.Exchange(ref pending, null) is { } content)
+                    Commit(content, BackupPath);
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            storage.Log.Error($"Could not save {path}: {error.Message}");
+        }
+    }
+
+    void Commit(byte[] content, string? backup)
+    {
+        if (isUnreadable)
+            throw new IOException($"{path} could not be read, so it is not replaced.");
+
+        string draft = path + ".new";
+        files.Write(draft, content);
+        files.Replace(draft, path, backup);
+    }
+
+    /// <summary>The bad file stays until the last step, so a recovery that is cut short is tried again at the next start.</summary>
+    T? Recover<T>(Func<byte[], T> parse) where T : class
+    {
+        if (files.Read(BackupPath) is { } content && TryParse(BackupPath, content, parse) is { } record)
+        {
+            Commit(content, backup: null);
+            storage.Log.Warning($"Restored {path} from its backup.");
+            return record;
+        }
+
+        Delete();
+        return null;
+    }
+
+    T? TryParse<T>(string source, byte[] content, Func<byte[], T> parse) where T : class
+    {
+        try
+        {
+            return content.Length > 0 ? parse(content) : null;
+        }
+        catch (InvalidDataException error)
+        {
+            string aside = source + ".damaged";
+            for (int number = 2; files.Exists(aside); number++)
+                aside = $"{source}.damaged{number}";
+
+            files.Write(aside, content);
+            storage.Log.Warning($"{source} is damaged and was set aside as {Path.GetFileName(aside)}. {error.Message}");
+            return null;
+        }
+    }
+}

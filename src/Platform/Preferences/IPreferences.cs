@@ -1,0 +1,20 @@
+namespace PrismDrift.Platform;
+
+/// <summary>Numbers and texts kept by key from run to run. A key that holds the other kind reads as absent.</summary>
+public interface IPreferences
+{
+    bool HasKey(string key);
+
+    int GetInt(string key, int fallback = 0);
+
+    string GetString(string key, string fallback = "");
+
+    void SetInt(string key, int value);
+
+    void SetString(string key, string value);
+
+    void DeleteKey(string key);
+
+    /// <summary>Starts a write of the whole store. Every change does so too, so this matters after a write that failed.</summary>
+    void Save();
+}

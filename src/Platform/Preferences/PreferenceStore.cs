@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace PrismDrift.Platform;
+
+/// <summary>The preferences as one JSON object in the data folder. For the main thread only.</summary>
+public sealed class PreferenceStore : IPreferences
+{
+    public const string FileName = "preferences.json";
+
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    readonly SafeFile file;
+    readonly Dictionary<string, object> values;
+
+    /// <exception cref="CannotStartException">The file is there but cannot be opened.</exception>
+    public PreferenceStore(Storage storage)
+    {
+        file = storage.File(FileName);
+        values = file.Load(Parse) ?? [];
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Save();
+    }
+
+    public void Save() => file.WriteLater(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+
+        values[key] = value;
+        Save();
+    }
+
+    static Dictionary<string, object> Parse(byte[] content)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(content);
+            return document.RootElement.EnumerateObject().ToDictionary(
+                member => member.Name,
+                object (member) => member.Value.ValueKind == JsonValueKind.String
+                    ? member.Value.GetString()!
+                    : member.Value.GetInt32());
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+using PrismDrift.Platform;
+
+namespace PrismDrift.Playtest;
+
+public sealed class RecordingLinks : ILinks
+{
+    public List<string> Opened { get; } = [];
+
+    public void Open(string address) => Opened.Add(address);
+}

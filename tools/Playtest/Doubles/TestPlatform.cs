@@ -1,0 +1,62 @@
+using System.Globalization;
+using PrismDrift.Platform;
+
+namespace PrismDrift.Playtest;
+
+/// <summary>
+/// The world outside a game that has no window: no disk, no network and no other thread. It outlives the game, so a second
+/// game made from the same platform is a restart.
+/// </summary>
+public sealed class TestPlatform
+{
+    public const string DataFolder = "data";
+
+    public static string ShippedSettingsPath { get; } = Path.Combine(Repository.Root, "src", "Desktop", SettingsFile.Name);
+
+    static readonly Settings ShippedSettings = SettingsFile.Load(ShippedSettingsPath);
+
+    public Settings Settings { get; set; } = ShippedSettings;
+
+    public string AssetsFolder { get; set; } = Repository.Assets;
+
+    public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
+
+    public bool IsDevelopment { get; set; }
+
+    public bool HasBridge { get; set; } = true;
+
+    public MemoryFileSystem Files { get; } = new();
+
+    public InlineQueue Queue { get; } = new();
+
+    public ScriptedDevice Device { get; } = new();
+
+    public RecordingAnalytics Analytics { get; } = new();
+
+    public RecordingLinks Links { get; } = new();
+
+    public RecordingNotifications Notifications { get; } = new();
+
+    /// <summary>The key of a file of the data folder in <see cref="Files"/>.</summary>
+    public static string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
+
+    public Storage CreateStorage(ILog log) => new(DataFolder, Files, Queue, log);
+
+    /// <summary>The services of one run of the game.</summary>
+    public GameServices CreateServices(ILog log)
+    {
+        var storage = CreateStorage(log);
+        return new GameServices
+        {
+            Settings = Settings,
+            AssetsFolder = AssetsFolder,
+            Storage = storage,
+            Preferences = new PreferenceStore(storage),
+            Bridge = HasBridge ? new DeviceBridge(Device, Notifications, Settings) : null,
+            Links = Links,
+            Analytics = Analytics,
+            Culture = Culture,
+            IsDevelopment = IsDevelopment,
+        };
+    }
+}
