@@ -8,6 +8,7 @@ static class Program
     {
         var verbs = new RootCommand("Makes and checks the data of Prism Drift Voyage.")
         {
+            SoundsCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }
