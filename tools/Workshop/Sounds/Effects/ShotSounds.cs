@@ -14,7 +14,7 @@ static class ShotSounds
         new("sfx_ingame_bubble_add", -26, Blip(420, 260, 0.09) + Wood("D5", 0.06) * 0.4 + Tick(1400, 0.015) * 0.2),
 
         // Six of these may start in the same frame, and must not clip together.
-        new("bubble_pop", -27.5,
+        new("bubble_pop", -24.7,
             (Glide(620, 1500, 0.085).Faded(0.003, 0.08) + Blip(1240, 2600, 0.04) * 0.15 + Tick(2400, 0.012) * 0.25)
             .InRoom(0.2, 0.15)),
         new("sfx_ingame_bubble_fall", -29, Blip(700, 1050, 0.06) * 0.5 + Wood("G5", 0.16).At(0.015)),

@@ -44,12 +44,12 @@ static class MapTheme
 
     static readonly Player Flute = new(Instrument.Flute, 0, Pan: 0.1, Reverb: 0.7);
     static readonly Player Vibes = new(Instrument.Vibraphone, 0, Reverb: 0.7);
-    static readonly Player Clarinet = new(Instrument.Clarinet, -8, Pan: -0.3);
+    static readonly Player Clarinet = new(Instrument.Clarinet, -10, Pan: -0.3);
     static readonly Player Celesta = new(Instrument.Celesta, -8, Pan: 0.4, Reverb: 0.8);
     static readonly Player Guitar = new(Instrument.NylonGuitar, -5, Pan: -0.4, Lowest: "G3");
     static readonly Player Harp = new(Instrument.Harp, -5, Pan: 0.4, Lowest: "F3", Reverb: 0.7);
     static readonly Player Strings = new(Instrument.SlowStrings, -10, Pan: -0.1, Lowest: "A3", Reverb: 0.8);
-    static readonly Player Bass = new(Instrument.UprightBass, -7, Lowest: "Bb1", Reverb: 0.1);
+    static readonly Player Bass = new(Instrument.UprightBass, -8.5, Lowest: "Bb1", Reverb: 0.1);
     static readonly Player Shaker = new(Instrument.Drums, -23, Pan: 0.3, Reverb: 0.3);
     static readonly Player Kit = new(Instrument.Drums, -14, Reverb: 0.3);
 

@@ -43,11 +43,11 @@ static class PlayTheme
     const string Beat = "kick . rim . kick . rim . | kick . rim kick . . rim bongo";
 
     static readonly Player Marimba = new(Instrument.Marimba, 0, Pan: 0.1);
-    static readonly Player Clarinet = new(Instrument.Clarinet, -2, Reverb: 0.7);
+    static readonly Player Clarinet = new(Instrument.Clarinet, -5.5, Reverb: 0.7);
     static readonly Player Celesta = new(Instrument.Celesta, -9, Pan: 0.45, Lowest: "C5", Reverb: 0.8);
     static readonly Player Piano = new(Instrument.ElectricPiano, -6, Pan: -0.35, Lowest: "F3");
     static readonly Player Pizzicato = new(Instrument.Pizzicato, -8, Pan: 0.35, Lowest: "G3");
-    static readonly Player Bass = new(Instrument.UprightBass, -6, Lowest: "A1", Reverb: 0.1);
+    static readonly Player Bass = new(Instrument.UprightBass, -7.5, Lowest: "A1", Reverb: 0.1);
     static readonly Player Brushes = new(Instrument.Drums, -24, Pan: -0.2, Reverb: 0.3);
     static readonly Player Kit = new(Instrument.Drums, -15, Reverb: 0.3);
 
