@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace PrismDrift.Engine;
+
+/// <summary>Distances from the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom);
+
+/// <summary>
+/// An SVG file, measured in screen pixels. Its root may carry data-pivot="x y" (from the top left; the centre otherwise)
+/// and data-slice="left top right bottom" (the borders that keep their size when it is stretched).
+/// </summary>
+public sealed class Sprite
+{
+    // Small pictures are made finer than the display, so that they stay crisp when they turn or grow.
+    const float LargestFineArea = 120_000;
+    const float SmallestBackdropArea = 400_000;
+
+    readonly string file;
+    readonly Lock gate = new();
+    volatile SKImage? picture;
+    float density;
+    int isPreparing;
+
+    internal Sprite(string file)
+    {
+        this.file = file;
+        Name = Path.GetFileNameWithoutExtension(file);
+
+        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        Size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
+        var pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2(x, Size.Y - y) : Size / 2;
+        Bounds = new Rect(-pivot, Size);
+        Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
+
+        float[] Numbers(string attribute) =>
+            [.. reader.GetAttribute(attribute)?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)) ?? []];
+    }
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The picture's rectangle about its pivot.</summary>
+    public Rect Bounds { get; }
+
+    public Insets? Slice { get; }
+
+    /// <summary>Whether it is so large that its picture is only kept while it is in use.</summary>
+    internal bool IsBackdrop => Size.X * Size.Y >= SmallestBackdropArea;
+
+    internal bool HasPicture => picture != null;
+
+    /// <summary>When it was last wanted, by <see cref="Environment.TickCount64"/>.</summary>
+    internal long LastUse { get; set; }
+
+    /// <summary>The picture for a display. After a change of scale the old one serves until the new one is ready.</summary>
+    public SKImage Picture(float pixelScale)
+    {
+        if (picture is not { } ready)
+            return Rasterise(DensityFor(pixelScale));
+        Prepare(pixelScale);
+        return ready;
+    }
+
+    /// <summary>Picture pixels to a screen pixel, for text and small sprites.</summary>
+    internal static float FineDensity(float pixelScale) => pixelScale <= 1.5f ? 2 : 3;
+
+    internal void Prepare(float pixelScale)
+    {
+        LastUse = Environment.TickCount64;
+        float wanted = DensityFor(pixelScale);
+        if ((picture == null || density != wanted) && Interlocked.Exchange(ref isPreparing, 1) == 0)
+            RasteriseInBackground(wanted);
+    }
+
+    internal void ReleasePicture()
+    {
+        lock (gate)
+        {
+            picture?.Dispose();
+            picture = null;
+        }
+    }
+
+    float DensityFor(float pixelScale) =>
+        Size.X * Size.Y <= LargestFineArea ? FineDensity(pixelScale) : Math.Clamp(MathF.Ceiling(pixelScale * 4 - 0.1f) / 4, 1, 2);
+
+    void RasteriseInBackground(float wanted) => Task.Run(() =>
+    {
+        Rasterise(wanted);
+        isPreparing = 0;
+    });
+
+    SKImage Rasterise(float wanted)
+    {
+        lock (gate)
+        {
+            if (picture != null && density == wanted)
+                return picture;
+
+            using var svg = new SKSvg();
+            var drawing = svg.Load(file) ?? throw new InvalidDataException($"{file} holds no picture.");
+            var info = new SKImageInfo((int)MathF.Ceiling(Size.X * wanted), (int)MathF.Ceiling(Size.Y * wanted));
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+            surface.Canvas.DrawPicture(drawing);
+            density = wanted;
+            return picture = surface.Snapshot();
+        }
+    }
+}

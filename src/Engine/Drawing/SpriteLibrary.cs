@@ -1,0 +1,63 @@
+namespace PrismDrift.Engine;
+
+/// <summary>Every sprite in and under a folder, by file name without its ending.</summary>
+public sealed class SpriteLibrary
+{
+    // The three stretches of map that can be near the screen, its cap, and the play backgrounds before and after a change.
+    const int KeptBackdrops = 6;
+
+    readonly Dictionary<string, Sprite> byName = [];
+    readonly Sprite[] backdrops;
+
+    public SpriteLibrary(string folder)
+    {
+        foreach (string file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var sprite = new Sprite(file);
+            if (!byName.TryAdd(sprite.Name, sprite))
+                throw new InvalidDataException($"Two sprites are named {sprite.Name}.");
+        }
+
+        backdrops = [.. All.Where(sprite => sprite.IsBackdrop)];
+    }
+
+    public IReadOnlyCollection<Sprite> All => byName.Values;
+
+    public Sprite this[string name] => Find(name) ?? throw new KeyNotFoundException($"No sprite is named {name}.");
+
+    public Sprite? Find(string name) => byName.GetValueOrDefault(name);
+
+    /// <summary>Frees the backdrop that has been unused longest, if too many are kept. Only for a library that one stage draws from.</summary>
+    public void ReleaseOldBackdrop()
+    {
+        int kept = 0;
+        Sprite? oldest = null;
+        foreach (var sprite in backdrops)
+        {
+            if (!sprite.HasPicture)
+                continue;
+            kept++;
+            if (oldest == null || sprite.LastUse < oldest.LastUse)
+                oldest = sprite;
+        }
+
+        if (kept > KeptBackdrops)
+            oldest!.ReleasePicture();
+    }
+
+    /// <summary>Makes every picture but the backdrops on other threads. The answer tells how far that has got, from 0 to 1.</summary>
+    internal Func<float> PrepareAll(float pixelScale)
+    {
+        Sprite[] sprites = [.. All.Where(sprite => !sprite.IsBackdrop)];
+        int made = 0;
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4) };
+        var work = Task.Run(() => Parallel.ForEach(sprites, options, sprite =>
+        {
+            sprite.Picture(pixelScale);
+            Interlocked.Increment(ref made);
+        }));
+
+        // A picture that cannot be made fails again, and is reported, when it is first drawn.
+        return () => work.IsCompleted ? 1 : (float)made / (sprites.Length + 1);
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace PrismDrift.Engine;
+
+public sealed partial class Stage
+{
+    readonly DrawList drawList = new();
+    Vector2 screenSize;
+    Painter? painter;
+
+    /// <summary>The screen that the game sees, in pixels, with the origin at the bottom left.</summary>
+    public Vector2 ScreenSize
+    {
+        get => screenSize;
+        set
+        {
+            screenSize = value;
+            FitCanvases();
+        }
+    }
+
+    /// <summary>Screen pixels to an inch. The default makes half a centimetre a drag that suits a mouse.</summary>
+    public float ScreenDpi { get; set; } = 64;
+
+    /// <summary>Parts of the screen that show nothing, such as a camera notch.</summary>
+    public IReadOnlyList<Rect> ScreenCutouts { get; set; } = [];
+
+    /// <summary>Display pixels to a screen pixel; 0 while nothing is shown, when no picture is made ahead of need.</summary>
+    public float PixelScale { get; set; }
+
+    /// <summary>The camera that was enabled last.</summary>
+    public Camera Camera => Cameras[^1];
+
+    internal List<Camera> Cameras { get; } = [];
+    internal List<Layer> Layers { get; } = [];
+    internal List<TouchBox> TouchBoxes { get; } = [];
+
+    /// <summary>Draws the screen into <paramref name="area"/> of a canvas.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        painter ??= new Painter(Assets);
+        drawList.Collect(this);
+        painter.Paint(drawList, canvas, area, ScreenSize);
+    }
+
+    /// <summary>Draws the screen on the CPU.</summary>
+    public SKBitmap Photograph(float scale = 1)
+    {
+        var bitmap = new SKBitmap((int)(ScreenSize.X * scale), (int)(ScreenSize.Y * scale));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Draw(canvas, bitmap.Info.Rect);
+        return bitmap;
+    }
+
+    /// <summary>The topmost thing that stops the pointer at a screen position.</summary>
+    public Drawable? HitTest(Vector2 screenPoint)
+    {
+        drawList.Collect(this);
+        return drawList.HitTest(screenPoint);
+    }
+
+    /// <summary>Starts making a sprite's picture on another thread, so that its first frame need not wait for it.</summary>
+    public void Prepare(Sprite? sprite)
+    {
+        if (PixelScale > 0)
+            sprite?.Prepare(PixelScale);
+    }
+
+    internal void FitCanvases()
+    {
+        for (int i = 0; i < Layers.Count; i++)
+            (Layers[i] as Canvas)?.Fit();
+    }
+}
