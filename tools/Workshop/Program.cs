@@ -9,6 +9,7 @@ static class Program
         var verbs = new RootCommand("Makes and checks the data of Prism Drift Voyage.")
         {
             SoundsCommand.Create(),
+            LevelsCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

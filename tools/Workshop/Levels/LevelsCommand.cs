@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Spectre.Console;
+
+namespace PrismDrift.Workshop;
+
+static class LevelsCommand
+{
+    public static Command Create() => new("levels", "Makes and checks the shipped levels.") { BuildCommand() };
+
+    static Command BuildCommand()
+    {
+        var (from, to) = (LevelOption("--from", "The first level.", 1), LevelOption("--to", "The last level.", LevelDesigner.LevelCount));
+        var command = new Command("build", "Remakes the episode files that hold these levels.") { from, to };
+        command.SetAction(result =>
+        {
+            var (first, last) = (result.GetValue(from), result.GetValue(to));
+            if (first < 1 || first > last || last > LevelDesigner.LevelCount)
+            {
+                Console.Error.WriteLine($"error: levels run from 1 to {LevelDesigner.LevelCount}, and --from cannot exceed --to.");
+                return 1;
+            }
+
+            Build(PackageFiles.EpisodeOf(first), PackageFiles.EpisodeOf(last));
+            return 0;
+        });
+        return command;
+    }
+
+    static Option<int> LevelOption(string name, string description, int usual) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
+
+    static void Build(int firstEpisode, int lastEpisode) => AnsiConsole.Progress().Start(progress =>
+    {
+        PackageFiles.WriteList();
+        var bar = progress.AddTask("Episodes", maxValue: lastEpisode - firstEpisode + 1);
+        Parallel.For(firstEpisode, lastEpisode + 1, episode =>
+        {
+            PackageFiles.Write(episode, [.. PackageFiles.LevelsOf(episode).Select(number => LevelDesigner.Design(number))]);
+            bar.Increment(1);
+        });
+    });
+}

@@ -1,0 +1,37 @@
+using PrismDrift.Board;
+using PrismDrift.Playtest;
+
+namespace PrismDrift.Workshop;
+
+/// <summary>The shipped episode files in the working copy. Episodes are numbered from 1.</summary>
+static class PackageFiles
+{
+    public static string Folder { get; } = Path.Combine(Repository.Assets, "StreamingAssets", "Data", "Packages");
+
+    public static int EpisodeOf(int level) => (level - 1) / PackageData.LevelsPerPackage + 1;
+
+    public static IEnumerable<int> LevelsOf(int episode) =>
+        Enumerable.Range((episode - 1) * PackageData.LevelsPerPackage + 1, PackageData.LevelsPerPackage);
+
+    public static LevelData[] Read(int episode) => JsonHelper.FromJson<LevelData>(File.ReadAllText(PathOf(episode)));
+
+    public static void Write(int episode, LevelData[] levels) => File.WriteAllText(PathOf(episode), JsonHelper.ToJson(levels));
+
+    public static void WriteList()
+    {
+        var episodes = Enumerable.Range(1, LevelDesigner.EpisodeCount).Select(episode => new PackageData
+        {
+            key = $"episode{episode}",
+            name = $"Episode {episode}",
+            levelCount = PackageData.LevelsPerPackage,
+            levels = Stem(episode),
+            index = episode - 1,
+        });
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, "packages.txt"), JsonHelper.ToJson(episodes.ToArray(), prettyPrint: true));
+    }
+
+    static string Stem(int episode) => $"episode{episode}_package";
+
+    static string PathOf(int episode) => Path.Combine(Folder, $"A{Stem(episode)}.txt");
+}

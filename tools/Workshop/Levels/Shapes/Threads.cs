@@ -1,0 +1,29 @@
+using PrismDrift.Board;
+
+namespace PrismDrift.Workshop;
+
+/// <summary>Ties whatever hangs free to the rest by the shortest threads. They are the weak points: cut one and much falls.</summary>
+static class Threads
+{
+    public static void Tie(Sketch sketch)
+    {
+        while (sketch.Loose() is { Count: > 0 } loose)
+        {
+            var held = sketch.Bubbles.Select(bubble => bubble.Cell).Except(loose).ToList();
+            var (start, end) = loose.SelectMany(from => held.Select(to => (from, to)))
+                .MinBy(pair => (Spot.Steps(pair.from, pair.to), pair.from.y, Awkwardness(pair.from), Awkwardness(pair.to)));
+            var color = sketch[held.Where(sketch.IsPlain).MinBy(cell => Spot.Steps(cell, end))]!.c;
+            var isMirrored = sketch[Sketch.Mirror(start)] != null && sketch[Sketch.Mirror(end)] != null;
+
+            for (var cell = start; cell != end;)
+            {
+                cell = Sketch.Around(cell).MinBy(next => (Spot.Steps(next, end), Awkwardness(next)));
+                foreach (var gap in new[] { cell, isMirrored ? Sketch.Mirror(cell) : cell }.Where(gap => sketch[gap] == null))
+                    sketch.Put(gap, color);
+            }
+        }
+    }
+
+    /// <summary>Threads sit best halfway between the centre and a wall, where a bounce can reach them.</summary>
+    static int Awkwardness(Point cell) => Math.Abs(Math.Abs(Spot.SideOf(cell)) - Coordinate.width / 2);
+}
