@@ -1,0 +1,84 @@
+using System.Collections.Immutable;
+using System.Globalization;
+using PrismDrift.Screens;
+
+namespace Norvo;
+
+/// <summary>The one road for every grant and spending of an item: it saves at once, tells the listeners and logs an event.</summary>
+public sealed class InventoryData : Singleton<InventoryData>
+{
+    /// <summary>The item ids in the order in which they are stored.</summary>
+    public static readonly ImmutableArray<string> itemList = [ItemId.Coin, .. ItemId.Boosters, ItemId.AdsFree, .. ItemId.Packs];
+
+    /// <summary>Carries the item id and the size of the change, which is positive for a spending too.</summary>
+    public static event Action<string, int>? OnChangedItem
+    {
+        add => State.Changed += value;
+        remove => State.Changed -= value;
+    }
+
+    static Listeners State => Stage.Current.State<Listeners>();
+
+    static DataManager.InventoryDataRoot Record => Director.dataManager.inventoryDataRoot;
+
+    /// <summary>The count held, or -1 for an unknown id.</summary>
+    public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
+
+    /// <param name="from">The source tag for the analytics event.</param>
+    public static void Gain(string itemId, int count, string from)
+    {
+        if (count <= 0 || !itemList.Contains(itemId))
+            return;
+
+        ChangeItem(itemId, count);
+        Publish("Gain", itemId, count, from);
+    }
+
+    /// <summary>Checks neither the id nor the balance, which may go below zero: ask <see cref="GetItemCount"/> first.</summary>
+    public static void Use(string itemId, int count, string from)
+    {
+        if (count <= 0)
+            return;
+
+        ChangeItem(itemId, -count);
+        Publish("Use", itemId, count, from);
+    }
+
+    /// <summary>Whether any coin pack, or the starter or weekend pack, was ever taken.</summary>
+    public static bool IsPurchaseCoin() => ItemId.Packs.Any(pack => GetItemCount(pack) > 0);
+
+    static void ChangeItem(string itemId, int count)
+    {
+        if (itemList.IndexOf(itemId) is >= 0 and int position)
+            Record[position] = int.CreateSaturating((long)Record[position] + count);
+    }
+
+    static void Publish(string eventName, string itemId, int count, string from)
+    {
+        Director.dataManager.SaveInventory();
+        State.Changed?.Invoke(itemId, count);
+        LogEvent(eventName, itemId, count, from);
+    }
+
+    static void LogEvent(string eventName, string itemId, int count, string from)
+    {
+        if (Runtime.IsDevelopment)
+            return;
+
+        var parameters = new Dictionary<string, string>
+        {
+            ["ADID"] = NativeInterface.AdvertiserIdentifier(),
+            ["From"] = from,
+            ["ItemID"] = itemId,
+            ["Count"] = count.ToString(CultureInfo.InvariantCulture),
+        };
+        foreach (string item in ItemId.Boosters.Prepend(ItemId.Coin))
+            parameters[item] = GetItemCount(item).ToString(CultureInfo.InvariantCulture);
+        Director.flurryHelper.LogEvent(eventName, parameters);
+    }
+
+    sealed class Listeners
+    {
+        public Action<string, int>? Changed;
+    }
+}
