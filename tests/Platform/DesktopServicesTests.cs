@@ -1,0 +1,111 @@
+using PrismDrift.Platform;
+
+namespace PrismDrift.Tests.Platform;
+
+/// <summary>The real services, on the real disk.</summary>
+public sealed class DesktopServicesTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly ListLog log = [];
+
+    public void Dispose() => folder.Dispose();
+
+    DesktopServices Start(string? settings = null, string? dataFolder = null) => new(
+        new DesktopOptions(Repository.Assets, dataFolder ?? folder.FullPath, settings),
+        TestPlatform.ShippedSettingsPath, TimeProvider.System, log);
+
+    static void AssertRefused(string reason, Func<object> start)
+    {
+        string message = Assert.Throws<CannotStartException>(start).Message;
+        Assert.StartsWith(reason, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void PreferencesReachTheDiskUnaskedAndQuittingWaitsForThem()
+    {
+        using (var first = Start())
+        {
+            var prefs = first.Services.Preferences;
+            prefs.SetString("text", "한 \"line\"\n");
+            prefs.SetInt("gone", 1);
+            for (int i = 1; i <= 500; i++)
+                prefs.SetInt("number", -i);
+            prefs.DeleteKey("gone");
+        }
+
+        using var second = Start();
+        var again = second.Services.Preferences;
+        Assert.Equal(("한 \"line\"\n", -500, false), (again.GetString("text"), again.GetInt("number"), again.HasKey("gone")));
+        Assert.Equal((4, "none"), (again.GetInt("text", 4), again.GetString("number", "none")));
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("{\"a\": 1")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1.5}")]
+    [InlineData("{\"a\": null}")]
+    public void DamagedPreferencesAreSetAsideAndTheVersionBeforeReturns(string damaged)
+    {
+        foreach (int value in (int[])[1, 2])
+        {
+            using var run = Start();
+            run.Services.Preferences.SetInt("a", value);
+        }
+
+        string path = folder.Write(PreferenceStore.FileName, damaged);
+
+        using var services = Start();
+
+        Assert.Equal(1, services.Services.Preferences.GetInt("a"));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeUsedIsRefusedInOneLine()
+    {
+        using (Start())
+            AssertRefused("Another copy", () => Start());
+
+        AssertRefused("Cannot write", () => Start(dataFolder: Path.Combine(folder.Write("file", ""), "below")));
+
+        Directory.CreateDirectory(folder.PathOf(PreferenceStore.FileName));
+        AssertRefused("Cannot open", () => Start());
+        AssertRefused("Cannot open", () => Start());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("{\"adz\": false}")]
+    [InlineData("{\"ads\": \"no\"}")]
+    [InlineData("{\"storePage\": null}")]
+    [InlineData("{\"ads\": true, \"ads\": false}")]
+    public void UnreadableSettingsAreRefusedInOneLine(string? text)
+    {
+        string path = text == null ? folder.PathOf("missing.json") : folder.Write("mine.json", text);
+
+        AssertRefused($"Cannot read the settings file {path}", () => Start(path));
+    }
+
+    [Fact]
+    public void ASettingsFileChangesOnlyWhatItNames()
+    {
+        var shipped = SettingsFile.Load(TestPlatform.ShippedSettingsPath);
+        string path = folder.Write("mine.json", """
+            { "ads": false, "adUnits": { "banner": "b" }, "analyticsFile": "events.csv", "remoteConfig": "https://a.example/c" }
+            """);
+
+        var expected = shipped with
+        {
+            Ads = false,
+            AdUnits = shipped.AdUnits with { Banner = "b" },
+            AnalyticsFile = folder.PathOf("events.csv"),
+            RemoteConfig = "https://a.example/c",
+        };
+        Assert.Equal(expected, SettingsFile.Load(TestPlatform.ShippedSettingsPath, path));
+        Assert.Equal(("", ""), (shipped.RemoteConfig, shipped.AnalyticsFile));
+    }
+}

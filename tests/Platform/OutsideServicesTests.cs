@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Extensions.Time.Testing;
+using PrismDrift.Platform;
+
+namespace PrismDrift.Tests.Platform;
+
+public sealed class OutsideServicesTests
+{
+    readonly FakeTimeProvider clock = new(DateTimeOffset.FromUnixTimeSeconds(1_800_000_000));
+    readonly RecordingLauncher launcher = [];
+    readonly ListLog log = [];
+
+    [Theory]
+    [InlineData("https://a.example/x?y=1&z=$(z)", true)]
+    [InlineData("mailto:a@b.example?subject=Prism%20Drift&body=How%0A", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    [InlineData("", false)]
+    public void OnlyWebAndMailLinksAreOpened(string address, bool opens)
+    {
+        new SystemLinks(Repository.Assets, launcher, log).Open(address);
+
+        Assert.Equal(opens ? [address] : [], launcher.Select(arguments => arguments[^1]));
+        Assert.Equal(opens ? 0 : 1, log.Count);
+    }
+
+    [Fact]
+    public void TheShippedPrivacyAddressOpensAPageThatExists()
+    {
+        new SystemLinks(Repository.Assets, launcher, log).Open(new TestPlatform().Settings.PrivacyPage);
+
+        Assert.True(File.Exists(new Uri(Assert.Single(launcher)[^1]).LocalPath));
+    }
+
+    [Fact]
+    public void ANotificationShowsOnceWhenDueUnlessCancelled()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There is no notifier to call.");
+        using var notifications = new DesktopNotifications(clock, launcher);
+        var now = clock.GetLocalNow().DateTime;
+        notifications.Schedule(0, new Notification("Title", "kept", now.AddHours(1), HasSound: true));
+        notifications.Schedule(1, new Notification("Title", "cancelled", now.AddHours(2), HasSound: true));
+        notifications.Cancel(1);
+
+        clock.Advance(TimeSpan.FromMinutes(59));
+        Assert.Empty(launcher);
+        clock.Advance(TimeSpan.FromHours(3));
+        Assert.Equal(["Title", "kept"], Assert.Single(launcher)[^2..]);
+    }
+
+    [Fact]
+    public void AnExportedEventKeepsItsColumnsWhateverItsParametersHold()
+    {
+        var platform = new TestPlatform();
+        var parameters = new Dictionary<string, string> { ["E"] = "at F(a, \"b\"\n} | {", ["Empty"] = "" };
+        foreach (string path in (string[])["", "events.csv", "events.csv"])
+        {
+            var analytics = new FileAnalytics(path, platform.CreateStorage(log), platform.Device, clock);
+            analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+            analytics.BeginTimedEvent("BUG", parameters);
+            analytics.EndTimedEvent("BUG");
+        }
+
+        string[] lines = Encoding.UTF8.GetString(Assert.Single(platform.Files.Contents).Value).TrimEnd().Split('\n');
+        int depth = 0;
+        string[] columns = string.Concat(lines[1].Select(c =>
+            (depth += c is '{' or '(' ? 1 : c is '}' or ')' ? -1 : 0) == 0 && c == ',' ? '|' : c)).Split('|');
+
+        Assert.Equal([RawExport.Header, lines[1], lines[1]], lines);
+        Assert.Equal(RawExport.Header.Split(',').Length, columns.Length);
+        Assert.Equal(("1800000000", "1.0.0", "NZ", "BUG"), (columns[0].Split(':')[2][..10], columns[1], columns[7], columns[8]));
+        Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(columns[10][1..^1].Replace("\"\"", "\"")));
+    }
+
+    [Theory]
+    [InlineData("en-GB", "GB")]
+    [InlineData("zh-Hans-CN", "CN")]
+    [InlineData("de", "")]
+    [InlineData("", "")]
+    public void TheCountryComesFromTheLocale(string locale, string country) =>
+        Assert.Equal(country, new ThisComputer(new CultureInfo(locale), log).Country);
+
+    [Fact]
+    public void AListenerMayLeaveDuringADeliveryButOnlyOnce()
+    {
+        var bus = new EventBus();
+        List<string> heard = [];
+        bus.Subscribe("event", Leave);
+        bus.Subscribe("event", () => heard.Add("stays"));
+
+        bus.Broadcast("event");
+        bus.Broadcast("event");
+        bus.Broadcast("unheard");
+
+        Assert.Equal(["leaves", "stays", "stays"], heard);
+        Assert.Throws<InvalidOperationException>(() => bus.Unsubscribe("event", Leave));
+
+        void Leave()
+        {
+            heard.Add("leaves");
+            bus.Unsubscribe("event", Leave);
+        }
+    }
+
+    sealed class RecordingLauncher : List<string[]>, ILauncher
+    {
+        public bool Start(string program, params string[] arguments)
+        {
+            Add(arguments);
+            return true;
+        }
+    }
+}

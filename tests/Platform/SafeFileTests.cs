@@ -1,0 +1,112 @@
+using System.Text;
+using PrismDrift.Platform;
+
+namespace PrismDrift.Tests.Platform;
+
+public sealed class SafeFileTests
+{
+    static readonly string Main = TestPlatform.PathOf("file");
+
+    readonly TestPlatform platform = new();
+    readonly ListLog log = [];
+
+    SafeFile Open() => platform.CreateStorage(log).File("file");
+
+    /// <summary>A sound content ends in a full stop, so half of one shows as damage.</summary>
+    static string Parse(byte[] content) => content[^1] == '.' ? Encoding.UTF8.GetString(content) : throw new InvalidDataException();
+
+    static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    /// <summary>Makes every step from the given one on fail, as a power cut does. True when the action was cut short.</summary>
+    bool CutsShort(int step, Action action)
+    {
+        int steps = 0;
+        platform.Files.Fails = (_, _) => steps++ >= step;
+        var error = Record.Exception(action);
+        platform.Files.Fails = null;
+        return error != null;
+    }
+
+    [Fact]
+    public void AWriteCutShortAtAnyStepLeavesTheOldContent()
+    {
+        int step = 0;
+        for (; ; step++)
+        {
+            Open().Write(Bytes("older."));
+            Open().Write(Bytes("old."));
+            if (!CutsShort(step, () => Open().Write(Bytes("new."))))
+                break;
+            Assert.Equal("old.", Open().Load(Parse));
+        }
+
+        Assert.Equal("new.", Open().Load(Parse));
+        Assert.True(step >= 4, $"Only {step} steps were failed.");
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void ARecoveryCutShortAtAnyStepIsFinishedAtTheNextStart()
+    {
+        bool wasCutShort = true;
+        for (int step = 0; wasCutShort; step++)
+        {
+            platform.Files.Contents[Main] = Bytes("garbage");
+            platform.Files.Contents[Main + ".bak"] = Bytes("good.");
+            wasCutShort = CutsShort(step, () => Open().Load(Parse));
+            Assert.Equal("good.", Open().Load(Parse));
+        }
+    }
+
+    [Theory]
+    [InlineData(null, null, null, 0)]
+    [InlineData("", null, null, 0)]
+    [InlineData("", "backup.", "backup.", 0)]
+    [InlineData("bad", "backup.", "backup.", 1)]
+    [InlineData("bad", null, null, 1)]
+    [InlineData("bad", "bad too", null, 2)]
+    public void DamageIsSetAsideOnceAndTheBackupUsed(string? main, string? backup, string? expected, int setAside)
+    {
+        var contents = platform.Files.Contents;
+        contents[Main + ".damaged"] = Bytes("from an earlier run");
+        if (main != null)
+            contents[Main] = Bytes(main);
+        if (backup != null)
+            contents[Main + ".bak"] = Bytes(backup);
+
+        Assert.Equal(expected, Open().Load(Parse));
+        Assert.Equal(expected, Open().Load(Parse));
+
+        Assert.Equal(Bytes("from an earlier run"), contents[Main + ".damaged"]);
+        Assert.Equal(setAside, contents.Values.Count(content => content.AsSpan().StartsWith("bad"u8)));
+        Assert.Equal(setAside, log.Count(line => line.Message.Contains("set aside")));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsNeverReplaced()
+    {
+        Open().Write(Bytes("sound."));
+        platform.Files.Fails = (step, _) => step == "Read";
+        var file = Open();
+
+        Assert.Contains(Main, Assert.Throws<CannotStartException>(() => file.Load(Parse)).Message);
+        Assert.Throws<IOException>(() => file.Write(Bytes("fresh.")));
+        Assert.Equal(Bytes("sound."), Assert.Single(platform.Files.Contents).Value);
+    }
+
+    [Fact]
+    public void AWaitingWriteNeverOvertakesALaterOneAndLogsItsFailure()
+    {
+        var file = Open();
+        platform.Queue.IsHeld = true;
+        file.WriteLater(Bytes("first."));
+        file.Write(Bytes("second."));
+        platform.Queue.Drain();
+        Assert.Equal("second.", Open().Load(Parse));
+
+        platform.Files.Fails = (_, _) => true;
+        file.WriteLater(Bytes("third."));
+        platform.Queue.Drain();
+        Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
+    }
+}
