@@ -23,8 +23,6 @@ public static class Runtime
 
     public static bool IsDevelopment => Services.IsDevelopment;
 
-    public static ILog Log => Stage.Current.Log;
-
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Stage.Current.Clock.GetLocalNow().DateTime;
 

@@ -9,7 +9,7 @@ public sealed class CrashlyticsInit : Component
     static void OnChecked(string? problem)
     {
         if (problem != null)
-            Runtime.Log.Error($"The reporting service is not available: {problem}");
+            Log.Error($"The reporting service is not available: {problem}");
         Runtime.Analytics.IsCollectionEnabled = true;
     }
 }

@@ -28,7 +28,7 @@ sealed class Android(DeviceBridge bridge) : INative
         }
         catch (Exception error)
         {
-            Runtime.Log.Warning("AndroidExt.AdvertiserIdentifier fail : " + error);
+            Log.Warning("AndroidExt.AdvertiserIdentifier fail : " + error);
             return INative.NoId;
         }
     }

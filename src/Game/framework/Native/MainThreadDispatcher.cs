@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Norvo;
 
 /// <summary>Runs work handed over by other threads, once a frame. Jobs posted before the component exists wait for it.</summary>
-public sealed class MainThreadDispatcher : Component
+public sealed class MainThreadDispatcher : Component, IUpdatable
 {
     public static MainThreadDispatcher? Instance => State.Instance;
 
@@ -18,11 +18,11 @@ public sealed class MainThreadDispatcher : Component
 
     protected override void Awake() => State.Instance = this;
 
-    protected override void Update()
+    public void Update()
     {
         var jobs = State.Jobs;
         while (jobs.TryDequeue(out var job))
-            job();
+            Stage.Guard(job);
     }
 
     sealed class Mailbox

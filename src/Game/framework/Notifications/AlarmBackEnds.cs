@@ -19,7 +19,7 @@ sealed class AlarmAndroid(DeviceBridge bridge) : IAlarmBackEnd
     public void Register(int index, string title, string message, DateTime date, bool isSoundEnabled)
     {
         if (!plugin.Get<bool>("registNotification", message, title, Notification.FormatDate(date), isSoundEnabled, index))
-            Runtime.Log.Warning("AlarmRegister Fail");
+            Log.Warning("AlarmRegister Fail");
     }
 
     public void Unregister(List<Alarm.Entry> entries) => Cancel(entries, "AlarmUnregister failCnt : ");
@@ -30,7 +30,7 @@ sealed class AlarmAndroid(DeviceBridge bridge) : IAlarmBackEnd
     {
         int failures = entries.Count(entry => !plugin.Get<bool>("unregistNotification", entry.index));
         if (failures > 0)
-            Runtime.Log.Warning(complaint + failures);
+            Log.Warning(complaint + failures);
     }
 }
 

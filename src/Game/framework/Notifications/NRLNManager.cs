@@ -73,8 +73,7 @@ public sealed class NRLNManager(NRLNMessageData[] messages)
             var time = FirstTime(message, now);
             foreach (string key in Keys(message))
             {
-                string description = message.Descriptions[Stage.Current.Random.Next(message.Descriptions.Length)];
-                State.OnRegister?.Invoke(key, message.Title, description, time);
+                State.OnRegister?.Invoke(key, message.Title, Stage.Current.DecorRandom.Pick(message.Descriptions), time);
                 time = time.AddDays(DaysApart(message));
             }
         }

@@ -5,7 +5,7 @@ using PrismDrift.Screens;
 namespace Norvo;
 
 /// <summary>The one road for every grant and spending of an item: it saves at once, tells the listeners and logs an event.</summary>
-public sealed class InventoryData : Singleton<InventoryData>
+public static class InventoryData
 {
     /// <summary>The item ids in the order in which they are stored.</summary>
     public static readonly ImmutableArray<string> itemList = [ItemId.Coin, .. ItemId.Boosters, ItemId.AdsFree, .. ItemId.Packs];

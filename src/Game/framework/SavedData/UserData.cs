@@ -3,7 +3,7 @@ using PrismDrift.Screens;
 namespace Norvo;
 
 /// <summary>The player's flags and counters.</summary>
-public sealed class UserData : Singleton<UserData>
+public static class UserData
 {
     // Setting one of these saves the user file.
 
