@@ -1,0 +1,58 @@
+using static PrismDrift.Board.Motifs;
+
+namespace PrismDrift.Board;
+
+/// <summary>How plain bubbles pop, fall and change. A whole board may play these at once, so they are kept small.</summary>
+static class PopLooks
+{
+    /// <summary>White, for the emitter to tint.</summary>
+    public static readonly ParticleStyle[] ColorBurst =
+    [
+        Ring(104, 0.3f, Color.White),
+        Scatter("p_dot", 8, 20, 58, Color.White) with { Gravity = 260 },
+    ];
+
+    /// <summary>Goes with <see cref="ColorBurst"/>, and is tinted like it.</summary>
+    public static readonly ParticleStyle[] ColorGlints =
+    [
+        Scatter("p_bubble", 3, 22, 40, Color.White) with { Gravity = -120, Growth = (0.7f, 1) },
+        Bloom("p_burst", 66, 0.16f, Color.White) with { IsTinted = false },
+        Twinkles(3, 50, Color.White) with { IsTinted = false },
+    ];
+
+    public static readonly ParticleStyle[] RainbowBurst =
+    [
+        Ring(112, 0.34f, Hues.Rose),
+        Ring(92, 0.34f, Hues.Gold),
+        Ring(72, 0.34f, Hues.Electric),
+        Scatter("p_star", 6, 28, 66, Hues.Rainbow) with { Spin = (-300, 300), Gravity = 160, Life = (0.5f, 0.75f) },
+        Twinkles(3, 40, Color.White),
+    ];
+
+    public static readonly ParticleStyle[] Drop =
+    [
+        Puffs(3, 30, 14, Color.White.Faded(0.55f)) with { Life = (0.3f, 0.45f) },
+        Twinkles(2, 26, Hues.Cream),
+    ];
+
+    public static readonly ParticleStyle[] PaintSplash =
+    [
+        Bloom("p_splat", 170, 0.5f, Hues.Electric),
+        Bloom("p_splat", 130, 0.5f, Hues.Rose) with { Delay = 0.04f },
+        Bloom("p_splat", 84, 0.5f, Hues.Gold) with { Delay = 0.08f },
+        Splash(18, 24, Hues.Rainbow) with { Speed = (220, 440) },
+    ];
+
+    public static readonly ParticleStyle[] PaintChange =
+    [
+        Ring(90, 0.35f, Color.White),
+        Splash(6, 16, Hues.Rainbow) with { Speed = (120, 220) },
+    ];
+
+    /// <summary>Colour streams into a white bubble, to be tinted by the emitter.</summary>
+    public static readonly ParticleStyle[] Soak =
+    [
+        Inflow("p_drop", 12, 20, 58, 0.3f, Color.White) with { Delay = (0, 0.28f), Angle = -90 },
+        Ring(92, 0.2f, Color.White) with { Delay = 0.55f, IsTinted = false },
+    ];
+}
