@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PrismDrift.Platform;
 
-/// <summary>What the command line may choose. Null stands for the player's data folder and for the shipped settings alone.</summary>
+/// <summary>What the command line may choose. Null stands for the default.</summary>
 public sealed record DesktopOptions(
     string AssetsFolder, string? DataFolder = null, string? SettingsFile = null, bool IsDevelopment = false);
 

@@ -72,7 +72,8 @@ public sealed class OutsideServicesTests
         Assert.Equal([RawExport.Header, lines[1], lines[1]], lines);
         Assert.Equal(RawExport.Header.Split(',').Length, columns.Length);
         Assert.Equal(("1800000000", "1.0.0", "NZ", "BUG"), (columns[0].Split(':')[2][..10], columns[1], columns[7], columns[8]));
-        Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(columns[10][1..^1].Replace("\"\"", "\"")));
+        string json = columns[10][1..^1].Replace("\"\"", "\"");
+        Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(json));
     }
 
     [Theory]

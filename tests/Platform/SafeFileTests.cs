@@ -13,7 +13,8 @@ public sealed class SafeFileTests
     SafeFile Open() => platform.CreateStorage(log).File("file");
 
     /// <summary>A sound content ends in a full stop, so half of one shows as damage.</summary>
-    static string Parse(byte[] content) => content[^1] == '.' ? Encoding.UTF8.GetString(content) : throw new InvalidDataException();
+    static string Parse(byte[] content) =>
+        content[^1] == '.' ? Encoding.UTF8.GetString(content) : throw new InvalidDataException();
 
     static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 

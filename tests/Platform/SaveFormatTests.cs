@@ -19,7 +19,7 @@ public sealed class SaveFormatTests
     {
         levels = Enumerable.Range(1, count).ToDictionary(
             level => level,
-            level => new UserLevelData { starCount = level % 4, bestScore = level * 70, failCount = 2, isGainReward = level % 10 == 0 }),
+            level => new UserLevelData { starCount = level % 4, bestScore = level * 70, isGainReward = level > 9 }),
     };
 
     static byte[] WriteStandard(object root)
@@ -64,7 +64,7 @@ public sealed class SaveFormatTests
     {
         Assert.Empty(SaveReader.Read<UserLevelDataRoot>(WriteStandard(new UserLevelDataRoot { levels = null! })).levels);
 
-        var user = SaveReader.Read<UserDataRoot>(SaveWriter.Write(new DataManager.UserDataRoot()));
+        var user = SaveReader.Read<UserDataRoot>(SaveWriter.Write(new OtherVersion.DataManager.UserDataRoot()));
         Assert.Equal((100, "", 7), (user.age, user.giftNumber, user.shootCount));
     }
 
@@ -74,7 +74,7 @@ public sealed class SaveFormatTests
         Assert.Throws<InvalidDataException>(() => SaveReader.Read<UserDataRoot>(SaveWriter.Write(Inventory)));
         Assert.Throws<InvalidDataException>(() => SaveReader.Read<UserDataRoot>(WriteStandard(new List<int> { 1 })));
         Assert.Throws<InvalidDataException>(
-            () => SaveReader.Read<InventoryDataRoot>(SaveWriter.Write(new DataManager.InventoryDataRoot())));
+            () => SaveReader.Read<InventoryDataRoot>(SaveWriter.Write(new OtherVersion.DataManager.InventoryDataRoot())));
     }
 
     [Fact]
@@ -138,25 +138,11 @@ public sealed class SaveFormatTests
     sealed class WithoutNamespace : SerializationBinder
     {
         public override void BindToName(Type type, out string? assemblyName, out string? typeName) =>
-            (assemblyName, typeName) = type.Namespace == nameof(Norvo) ? ("Elsewhere", type.FullName!["Norvo.".Length..]) : (null, null);
+            (assemblyName, typeName) = type.Namespace == nameof(Norvo)
+                ? ("Elsewhere", type.FullName!["Norvo.".Length..])
+                : (null, null);
 
         public override Type? BindToType(string assemblyName, string typeName) => Type.GetType(
             $"{typeName.Replace("DataManager+", "Norvo.DataManager+")}, {assemblyName}", throwOnError: true);
-    }
-}
-
-/// <summary>Records of the stored names with other members, as another version of the game might have written them.</summary>
-static class DataManager
-{
-    public sealed class UserDataRoot
-    {
-        public string? giftNumber = null;
-        public int retired = 5;
-        public int shootCount = 7;
-    }
-
-    public sealed class InventoryDataRoot
-    {
-        public string coin = "many";
     }
 }

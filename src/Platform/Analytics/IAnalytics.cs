@@ -5,7 +5,7 @@ public interface IAnalytics
     /// <summary>While this is off, events are dropped.</summary>
     bool IsCollectionEnabled { get; set; }
 
-    /// <summary>Gets what the service needs ready, and answers, perhaps on another thread, with what is wrong or with null.</summary>
+    /// <summary>Checks what the service needs, and answers, perhaps on another thread, with what is wrong or with null.</summary>
     void CheckDependencies(Action<string?> answer);
 
     void StartSession(AnalyticsSession session);

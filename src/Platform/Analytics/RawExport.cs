@@ -13,7 +13,8 @@ public static partial class RawExport
 
     /// <summary>The columns about the player, the carrier and the place stay empty: nothing of the kind is collected.</summary>
     public static string Line(
-        string name, IReadOnlyDictionary<string, string> parameters, DateTimeOffset time, DateTimeOffset sessionStart, IDevice device)
+        string name, IReadOnlyDictionary<string, string> parameters, DateTimeOffset time, DateTimeOffset sessionStart,
+        IDevice device)
     {
         var offset = time - sessionStart;
         string timestamp = Quote("{\"utc\":{\"milliseconds\":" + Number(time.ToUnixTimeMilliseconds(), "D13") + "}}");

@@ -34,7 +34,8 @@ public static class SettingsFile
     {
         try
         {
-            var changes = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("It is no JSON object.");
+            var changes = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+                ?? throw new JsonException("It is no JSON object.");
             RootPaths(changes, Path.GetDirectoryName(Path.GetFullPath(path))!);
             Merge(changes, merged);
             return merged.Deserialize<Settings>(Options)!;

@@ -7,7 +7,9 @@ public sealed class BridgeObject
 
     /// <summary>Calls a method, or reads a field.</summary>
     public object? Call(string member, params object?[] arguments) =>
-        members.TryGetValue(member, out var method) ? method(arguments) : throw new MissingMemberException($"No member {member}.");
+        members.TryGetValue(member, out var method)
+            ? method(arguments)
+            : throw new MissingMemberException($"No member {member}.");
 
     /// <summary>The same, for a member that must answer.</summary>
     public T Get<T>(string member, params object?[] arguments) =>

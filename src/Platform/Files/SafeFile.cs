@@ -85,7 +85,7 @@ public sealed class SafeFile(string path, Storage storage)
         files.Replace(draft, path, backup);
     }
 
-    /// <summary>The bad file stays until the last step, so a recovery that is cut short is tried again at the next start.</summary>
+    /// <summary>The bad file stays until the last step, so a recovery cut short is tried again at the next start.</summary>
     T? Recover<T>(Func<byte[], T> parse) where T : class
     {
         if (files.Read(BackupPath) is { } content && TryParse(BackupPath, content, parse) is { } record)

@@ -1,6 +1,6 @@
 namespace PrismDrift.Platform;
 
-/// <summary>Opens links with the system's opener, which would as readily run a program: hence the short list of schemes.</summary>
+/// <summary>Opens links with the system's opener, which would as readily run a program: hence the few schemes.</summary>
 public sealed class SystemLinks(string assetsFolder, ILauncher launcher, ILog log) : ILinks
 {
     public void Open(string address)
@@ -16,7 +16,9 @@ public sealed class SystemLinks(string assetsFolder, ILauncher launcher, ILog lo
         if (address == Settings.ShippedPrivacyPage)
             return new Uri(Path.GetFullPath(Path.Combine(assetsFolder, address)));
 
-        return Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link : null;
+        return Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+            ? link
+            : null;
     }
 
     bool Launch(string link) => OperatingSystem.IsWindows()

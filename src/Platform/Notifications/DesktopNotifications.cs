@@ -53,7 +53,8 @@ public sealed class DesktopNotifications : INotificationPlugin, IDisposable
         {
             string script = "display notification (item 2 of argv) with title (item 1 of argv)"
                 + (notification.HasSound ? " sound name \"default\"" : "");
-            launcher.Start("osascript", "-e", "on run argv", "-e", script, "-e", "end run", notification.Title, notification.Message);
+            launcher.Start(
+                "osascript", "-e", "on run argv", "-e", script, "-e", "end run", notification.Title, notification.Message);
         }
         else if (!OperatingSystem.IsWindows())
         {

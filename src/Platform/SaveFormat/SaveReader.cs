@@ -52,7 +52,7 @@ public static class SaveReader
             throw new InvalidDataException("Expected a dictionary.");
 
         var map = (IDictionary)Activator.CreateInstance(type)!;
-        if (source.GetInt32("HashSize") == 0)
+        if (!source.HasMember(SaveSchema.Pairs) && source.GetInt32("HashSize") == 0)
             return map;
 
         // A few bytes can claim an array of two thousand million nulls, whereas every real entry takes up room.

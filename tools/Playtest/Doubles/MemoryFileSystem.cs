@@ -43,7 +43,8 @@ public sealed class MemoryFileSystem : IFileSystem
         }
 
         Step(nameof(Replace), destination);
-        Contents[destination] = Contents.TryRemove(source, out byte[]? content) ? content : throw new FileNotFoundException(source);
+        Contents[destination] =
+            Contents.TryRemove(source, out byte[]? content) ? content : throw new FileNotFoundException(source);
     }
 
     public void Delete(string path)

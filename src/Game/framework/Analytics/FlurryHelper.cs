@@ -40,7 +40,8 @@ public sealed class FlurryHelper : Component
     /// <summary>The same for a failure outside a level.</summary>
     public void LogBug(string from, string error, params (string Name, string Value)[] details)
     {
-        (string, string)[] parameters = [("ADID", NativeInterface.AdvertiserIdentifier()), .. details, ("From", from), ("E", error)];
+        (string, string)[] parameters =
+            [("ADID", NativeInterface.AdvertiserIdentifier()), .. details, ("From", from), ("E", error)];
         LogEvent("BUG", parameters.ToDictionary());
     }
 

@@ -15,7 +15,7 @@ public static class Alarm
 
     static IAlarmBackEnd BackEnd => Runtime.Services.Bridge is { } bridge ? new AlarmAndroid(bridge) : new AlarmDummy();
 
-    /// <summary>Schedules a notification in place of the one under that key. A time that is not in the future is dropped.</summary>
+    /// <summary>Schedules a notification in place of the one under that key. A time not in the future is dropped.</summary>
     public static void Register(string key, string title, string message, DateTime alarmTime, bool isSoundEnabled)
     {
         if (alarmTime > Runtime.Now)

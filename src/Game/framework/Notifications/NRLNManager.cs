@@ -108,9 +108,8 @@ public sealed class NRLNManager(NRLNMessageData[] messages)
     static NRLNManager Load()
     {
         string path = Path.Combine(Runtime.Services.AssetsFolder, settingsPath, settingsAssetName + settingsAssetExtension);
-        if (!File.Exists(path))
-            return new NRLNManager([]);
-        return new NRLNManager(JsonSerializer.Deserialize<NRLNMessageData[]>(File.ReadAllBytes(path), JsonSerializerOptions.Web)!);
+        string json = File.Exists(path) ? File.ReadAllText(path) : "[]";
+        return new NRLNManager(JsonSerializer.Deserialize<NRLNMessageData[]>(json, JsonSerializerOptions.Web)!);
     }
 
     sealed class Shared

@@ -4,7 +4,7 @@ public static class Finder
 {
     static readonly Size[] Neighbours = [new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
 
-    /// <summary>Flood-fills a square grid: the items joined to the start through items that match it. Empty with no start.</summary>
+    /// <summary>Flood-fills a square grid: the items joined to the start through items that match it.</summary>
     /// <param name="comparison">Given an item and the start item.</param>
     public static List<T> GetLink<T>(Point startPoint, Func<Point, T?> lookup, Func<T, T, bool> comparison) where T : class
     {

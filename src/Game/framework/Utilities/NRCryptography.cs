@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Norvo;
 
-/// <summary>Hides a text from a casual glance, and protects nothing: the cipher is DES and its key lies in the preferences.</summary>
+/// <summary>Hides text and protects nothing: the cipher is DES and its key lies in the preferences.</summary>
 public static class NRCryptography
 {
     const string KeyPreference = "NORVO_KEY";

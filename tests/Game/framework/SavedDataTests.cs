@@ -1,0 +1,128 @@
+using PrismDrift.Platform;
+using PrismDrift.Screens;
+
+namespace PrismDrift.Tests.Framework;
+
+public sealed class SavedDataTests : FrameworkTest
+{
+    static readonly string[] FileNames = [DataManager.LevelFileName, DataManager.InventoryFileName, DataManager.UserFileName];
+
+    /// <summary>One number out of each of the three files.</summary>
+    static int[] Marks =>
+    [
+        Director.dataManager.levels.GetValueOrDefault(1)?.bestScore ?? 0,
+        InventoryData.GetItemCount(ItemId.Coin),
+        UserData.ShootCount,
+    ];
+
+    static void SaveMarks(int mark)
+    {
+        var data = Director.dataManager;
+        data.levels[1] = new DataManager.UserLevelData { bestScore = mark };
+        data.inventoryDataRoot.coin = UserData.ShootCount = mark;
+        data.SaveAll();
+    }
+
+    [Fact]
+    public void WithTheWritesCutAtAnyStepEachFileIsWhollyOldOrWhollyNew()
+    {
+        HashSet<string> outcomes = [];
+        for (int cut = 0; !outcomes.Contains("2 2 2"); cut++)
+        {
+            Start();
+            SaveMarks(1);
+            int steps = 0;
+            Outside.Files.Fails = (_, _) => steps++ >= cut;
+            Record.Exception(() => SaveMarks(2));
+            Outside.Files.Fails = null;
+            Start();
+            outcomes.Add(string.Join(' ', Marks));
+            Assert.InRange(cut, 0, 100);
+        }
+
+        Assert.Equal(["1 1 1", "2 1 1", "2 2 1", "2 2 2"], outcomes);
+        Assert.DoesNotContain(Logged, line => line.Message.Contains("damaged"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADamagedFileFallsBackOnItsBackupAndTheOthersAreUntouched(int damaged)
+    {
+        Start();
+        SaveMarks(1);
+        SaveMarks(2);
+        string path = TestPlatform.PathOf(FileNames[damaged]);
+        Outside.Files.Contents[path] = Outside.Files.Contents[path][..40];
+
+        Start();
+
+        Assert.Equal(FileNames.Select((_, file) => file == damaged ? 1 : 2), Marks);
+        Assert.All(Logged, line => Assert.Contains(path, line.Message));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedEndsTheGameAndNothingIsReplaced()
+    {
+        Start();
+        SaveMarks(1);
+        var before = Outside.Files.Contents.ToDictionary();
+        Outside.Files.Fails = (step, path) => step == "Read" && path.EndsWith(DataManager.InventoryFileName);
+
+        Assert.Contains(DataManager.InventoryFileName, Start().Failure);
+        Assert.Equal(before, Outside.Files.Contents.ToDictionary());
+    }
+
+    [Fact]
+    public void ABackgroundWriteCarriesTheStateAtItsCall()
+    {
+        Start();
+        Outside.Queue.IsHeld = true;
+        SaveMarks(1);
+        Director.dataManager.levels[1].bestScore = UserData.ShootCount = 9;
+        Outside.Queue.Drain();
+
+        Start();
+        Assert.Equal([1, 1, 1], Marks);
+    }
+
+    [Fact]
+    public void ResetLeavesNoBackupToComeBackFrom()
+    {
+        Start();
+        SaveMarks(1);
+        SaveMarks(2);
+        Director.dataManager.Reset();
+
+        Assert.Equal([2, 2, 2], Marks);
+        Assert.Empty(Outside.Files.Contents);
+    }
+
+    [Fact]
+    public void EachUserPropertyHasItsOwnMemberAndTwelveOfThemSave()
+    {
+        List<string> unsaved = [];
+        foreach (var property in typeof(UserData).GetProperties())
+        {
+            Outside.Files.Contents.Clear();
+            Start();
+            object changed = property.GetValue(null) switch { bool flag => !flag, int => 7, _ => "text" };
+            var expected = new DataManager.UserDataRoot();
+            string member = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
+            expected.GetType().GetField(member)!.SetValue(expected, changed);
+
+            property.SetValue(null, changed);
+
+            Assert.Equal(FieldJson.Write(expected), FieldJson.Write(Director.dataManager.userDataRoot));
+            Start();
+            if (!changed.Equals(property.GetValue(null)))
+                unsaved.Add(property.Name);
+        }
+
+        Assert.Equal(
+            "IsFirstRun Age ShootCount UseBombCount UseRainbowCount UseLineBursterCount UseFirecrackerCount EventCollectCount "
+            + "EventCollectType EventCollectStep InstallVersion EventStartDate",
+            string.Join(' ', unsaved));
+    }
+}
