@@ -4,7 +4,7 @@ using PrismDrift.Screens;
 
 namespace Norvo;
 
-/// <summary>Every grant and spending of an item goes through here, which saves at once, tells listeners and logs an event.</summary>
+/// <summary>The one road for every grant and spending: it saves at once, tells its listeners and logs an event.</summary>
 public static class InventoryData
 {
     /// <summary>The item ids in the order in which they are stored.</summary>
