@@ -1,0 +1,107 @@
+namespace Norvo;
+
+/// <summary>Base of the popups. Its node's name is the popup's name, and its node is its canvas.</summary>
+public abstract class NRPopupHandler : Component, IHandler
+{
+    object? _param;
+    object? result;
+    Action<object?>? _closeCallback;
+    Routine? showing;
+
+    public Canvas PopupCanvas { get; private set; } = null!;
+
+    /// <summary>Whether the show or the hide animation is playing.</summary>
+    public bool IsPlayingAnimation { get; private set; }
+
+    /// <summary>From <see cref="Hide"/> until the next showing. The popup takes no pointer input meanwhile.</summary>
+    public bool IsHiding { get; private set; }
+
+    protected IPopupAnimation? Animation => field ??= Node.Get<IPopupAnimation>();
+
+    public virtual void OnWillEnter(object? param) { }
+
+    public virtual void OnDidEnter(object? param) { }
+
+    public virtual void OnWillLeave() { }
+
+    public virtual void OnDidLeave() { }
+
+    public void Show(Action<object?>? closeCallback) => Show(null, closeCallback);
+
+    public void Show(object? param = null, Action<object?>? closeCallback = null)
+    {
+        (_param, _closeCallback) = (param, closeCallback);
+        IsHiding = false;
+        PopupCanvas.AcceptsPointer = true;
+        Node.SetActive(true);
+        showing = StartRoutine(CoShow());
+    }
+
+    /// <summary>Closes the popup with a result for its opener. Once it is closing, a second call does nothing.</summary>
+    public void Hide(object? param = null)
+    {
+        if (IsHiding || !Node.IsActive)
+            return;
+        IsHiding = true;
+        PopupCanvas.AcceptsPointer = false;
+        showing?.Stop();
+        result = param;
+        StartRoutine(CoHide());
+    }
+
+    /// <summary>Cuts a hide animation short, so that the last opener has its answer before the popup is shown again.</summary>
+    internal void FinishHidingNow()
+    {
+        if (IsHiding && IsPlayingAnimation)
+            FinishHiding();
+    }
+
+    /// <summary>Furnishes the popup on its canvas.</summary>
+    protected abstract void Layout(Node canvas);
+
+    protected sealed override void Build()
+    {
+        PopupCanvas = Node.Add(new Canvas { Order = DrawOrder.Popup });
+        Node.Add<HitArea>();
+        Layout(Node);
+    }
+
+    IEnumerator<Wait> CoShow()
+    {
+        OnWillEnter(_param);
+        if (IsHiding)
+            yield break;
+        if (Animation != null)
+        {
+            IsPlayingAnimation = true;
+            yield return Wait.For(StartRoutine(Animation.AnimationIn()));
+            IsPlayingAnimation = false;
+        }
+
+        OnDidEnter(_param);
+    }
+
+    IEnumerator<Wait> CoHide()
+    {
+        OnWillLeave();
+        if (Animation != null)
+        {
+            IsPlayingAnimation = true;
+            yield return Wait.For(StartRoutine(Animation.AnimationOut()));
+        }
+        else
+        {
+            Node.SetActive(false);
+        }
+
+        FinishHiding();
+    }
+
+    void FinishHiding()
+    {
+        IsPlayingAnimation = false;
+        OnDidLeave();
+        _closeCallback?.Invoke(result);
+        Node.SetActive(false);
+    }
+}
