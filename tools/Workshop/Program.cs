@@ -8,6 +8,7 @@ static class Program
     {
         var verbs = new RootCommand("Makes and checks the data of Prism Drift Voyage.")
         {
+            GalleryCommand.Create(),
             SoundsCommand.Create(),
             LevelsCommand.Create(),
         };

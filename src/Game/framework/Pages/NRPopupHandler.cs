@@ -16,6 +16,8 @@ public abstract class NRPopupHandler : Component, IHandler
     /// <summary>From <see cref="Hide"/> until the next showing. The popup takes no pointer input meanwhile.</summary>
     public bool IsHiding { get; private set; }
 
+    internal int OpeningNumber { get; set; }
+
     protected IPopupAnimation? Animation => field ??= Node.Get<IPopupAnimation>();
 
     public virtual void OnWillEnter(object? param) { }
@@ -59,6 +61,8 @@ public abstract class NRPopupHandler : Component, IHandler
     /// <summary>Furnishes the popup on its canvas.</summary>
     protected abstract void Layout(Node canvas);
 
+    protected virtual void OnAnimationStarted(bool isShowing) { }
+
     protected sealed override void Build()
     {
         PopupCanvas = Node.Add(new Canvas { Order = DrawOrder.Popup });
@@ -73,8 +77,7 @@ public abstract class NRPopupHandler : Component, IHandler
             yield break;
         if (Animation != null)
         {
-            IsPlayingAnimation = true;
-            yield return Wait.For(StartRoutine(Animation.AnimationIn()));
+            yield return Playing(Animation.AnimationIn());
             IsPlayingAnimation = false;
         }
 
@@ -85,16 +88,17 @@ public abstract class NRPopupHandler : Component, IHandler
     {
         OnWillLeave();
         if (Animation != null)
-        {
-            IsPlayingAnimation = true;
-            yield return Wait.For(StartRoutine(Animation.AnimationOut()));
-        }
+            yield return Playing(Animation.AnimationOut());
         else
-        {
             Node.SetActive(false);
-        }
-
         FinishHiding();
+    }
+
+    Wait Playing(IEnumerator<Wait> animation)
+    {
+        IsPlayingAnimation = true;
+        OnAnimationStarted(isShowing: !IsHiding);
+        return Wait.For(StartRoutine(animation));
     }
 
     void FinishHiding()

@@ -8,9 +8,14 @@ public sealed class NRPopupManager : Singleton<NRPopupManager>
     // Slots: a popup that opens takes the one that was freed last, or else a new one at the end.
     readonly List<NRPopupHandler?> _openedPopups = [];
     readonly Stack<int> freedSlots = [];
+    int openings;
 
     /// <summary>The popup in the last occupied slot: the latest opened, unless that one took a freed slot.</summary>
     public static NRPopupHandler? CurrentPopup => Instance._openedPopups.FindLast(static popup => popup != null);
+
+    /// <summary>The popup that is drawn over all the others and is not on its way out.</summary>
+    public static NRPopupHandler? TopPopup =>
+        Instance._openedPopups.Where(popup => popup is { IsHiding: false }).MaxBy(popup => popup!.OpeningNumber);
 
     public static bool IsOpenedPopup(string name) => Instance.SlotOf(name) >= 0;
 
@@ -54,6 +59,7 @@ public sealed class NRPopupManager : Singleton<NRPopupManager>
         else
             _openedPopups.Add(popup);
 
+        popup.OpeningNumber = ++openings;
         popup.PopupCanvas.Camera = popupCamera;
         popup.Show(param, result =>
         {

@@ -1,0 +1,42 @@
+using PrismDrift.Platform;
+
+namespace PrismDrift.Screens;
+
+/// <summary>The game's scenes, and the way into them.</summary>
+public static class GameScenes
+{
+    public const string Play = "Play";
+
+    /// <summary>Starts the game on a new stage.</summary>
+    public static void Begin(Stage stage, GameServices services)
+    {
+        stage.Provide(services);
+        stage.Scenes.Register(Play, BuildPlay);
+        stage.Scenes.Load(Play);
+    }
+
+    static void BuildPlay(Node scene)
+    {
+        scene.Add<DataManager>();
+        scene.Add<FlurryHelper>();
+        scene.Add<TextMeshEx>();
+        scene.Add<MainThreadDispatcher>();
+        scene.Add<CrashlyticsInit>();
+        scene.Add<Director>();
+        scene.Child("Transition").Add<CustomTransition>();
+
+        BuildPages(scene.Child("Pages").Add<NRPageManager>().Node);
+        BuildPopups(scene.Child("Popups").Add<NRPopupManager>().Node);
+    }
+
+    static void BuildPages(Node pages)
+    {
+    }
+
+    static void BuildPopups(Node popups)
+    {
+    }
+
+    /// <summary>Pages and popups are known by the names of their classes.</summary>
+    static T Screen<T>(this Node manager) where T : Component, new() => manager.Child(typeof(T).Name, active: false).Add<T>();
+}

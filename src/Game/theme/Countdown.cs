@@ -1,0 +1,14 @@
+namespace PrismDrift.Theme;
+
+public static class Countdown
+{
+    /// <summary>Writes the time left once a second, and ends when the moment has passed, leaving the last text.</summary>
+    public static IEnumerator<Wait> CoCountDownTo(this Label label, DateTime end, Func<TimeSpan, string>? format = null)
+    {
+        for (var now = Runtime.Now; now <= end; now = Runtime.Now)
+        {
+            label.Text = (format ?? Readable.Countdown)(end - now);
+            yield return Wait.Seconds(1);
+        }
+    }
+}

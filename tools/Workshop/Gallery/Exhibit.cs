@@ -1,0 +1,34 @@
+using PrismDrift.Playtest;
+using SkiaSharp;
+
+namespace PrismDrift.Workshop;
+
+/// <summary>Something that the gallery shows. It is made in a game of its own, and may take any number of pictures.</summary>
+/// <param name="Name">Its path in the gallery without an ending, such as "popups/clear".</param>
+sealed record Exhibit(string Name, Action<Frame> Make);
+
+/// <summary>Where an exhibit's pictures go.</summary>
+sealed class Frame(string path)
+{
+    public void Save(SKBitmap picture, string? state = null) => picture.SavePng(FileFor(state));
+
+    /// <summary>Saves the whole screen as it is now.</summary>
+    public void Shoot(TestGame game, string? state = null) => game.Screenshot(FileFor(state));
+
+    /// <summary>Runs the game on and saves a sheet of its screen at even times, the first being now.</summary>
+    public void Strip(TestGame game, int count, float secondsApart, float scale = 1, int? columns = null, string? state = null)
+    {
+        var pictures = new List<SKBitmap>();
+        for (int i = 0; i < count; i++)
+        {
+            pictures.Add(game.Stage.Photograph(scale));
+            game.Run(secondsApart);
+        }
+
+        using var sheet = Pictures.Sheet(pictures, columns ?? count);
+        Save(sheet, state);
+        pictures.ForEach(picture => picture.Dispose());
+    }
+
+    string FileFor(string? state) => state == null ? path + ".png" : $"{path}-{state}.png";
+}
