@@ -20,20 +20,17 @@ public static class Coordinate
     static readonly Size[] standardOrder = [left, right, lowerLeft, lowerRight, upperLeft, upperRight];
     static readonly Size[] counterclockwiseOrder = [upperLeft, left, lowerLeft, lowerRight, right, upperRight];
 
-    public static int CellsInLine(int y) => width - (y & 1);
+    public static GridGeometry Geometry { get; } = new(width, sizeX, sizeY);
 
-    public static bool IsInGrid(Point cell) => cell.y >= 0 && cell.x >= 0 && cell.x < CellsInLine(cell.y);
+    public static int CellsInLine(int y) => Geometry.CellsInLine(y);
 
-    public static Vector3 PuzzleToWorld(Point point) => PuzzleToWorld(point.x, point.y);
+    public static bool IsInGrid(Point cell) => Geometry.Contains(cell);
 
-    public static Vector3 PuzzleToWorld(int x, int y) => new(LineShift(y) + sizeX * (x - width * 0.5f + 0.5f), -(sizeY * y), 0);
+    public static Vector3 PuzzleToWorld(Point point) => Geometry.PuzzleToWorld(point);
 
-    /// <summary>The nearest line, then its nearest column. Off the board this gives a cell outside the grid.</summary>
-    public static Point WorldToPuzzle(Vector3 position)
-    {
-        var y = -(int)MathF.Round(position.Y / sizeY);
-        return new((int)MathF.Round((position.X - LineShift(y)) / sizeX + width * 0.5f - 0.5f), y);
-    }
+    public static Vector3 PuzzleToWorld(int x, int y) => PuzzleToWorld(new Point(x, y));
+
+    public static Point WorldToPuzzle(Vector3 position) => Geometry.WorldToPuzzle(position);
 
     /// <summary>Left, right, lower left, lower right, upper left, upper right: those that lie in the grid.</summary>
     public static List<Point> GetNeighborPoints(Point point) => [.. GetNeighborPoints(point, stackalloc Point[MaxNeighbors])];
@@ -77,8 +74,6 @@ public static class Coordinate
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
-    static float LineShift(int y) => (y & 1) * sizeX * 0.5f;
 
     static Span<Point> Neighbors(Point centre, Size[] order, Span<Point> buffer)
     {

@@ -25,4 +25,10 @@ public static class ColorCode
 
     /// <summary>The colour that is left of a pair when <paramref name="matched"/> pops.</summary>
     public static int Without(int pair, int matched) => First(pair) == matched ? Second(pair) : First(pair);
+
+    /// <summary>Whether a single colour is, or a pair holds, <paramref name="color"/>.</summary>
+    public static bool Has(int code, int color) => Second(code) == color || (IsPair(code) && First(code) == color);
+
+    /// <summary>The one or two colours of a code, the tens digit first.</summary>
+    public static int[] Colors(int code) => IsPair(code) ? [First(code), Second(code)] : [code];
 }

@@ -5,7 +5,7 @@ public static class Footprint
 {
     /// <summary>
     /// The cells that a block covers besides its anchor; none for any other type. Near an edge some may lie off the grid,
-    /// and then the block does not fit.
+    /// and then the block does not fit; only the round 3 x 3 stone is cut to the grid instead.
     /// </summary>
     public static Point[] ChildCells(BubbleType type, Point anchor)
     {
@@ -18,7 +18,7 @@ public static class Footprint
             BubbleType.Stone2x2 => [lowerLeft, lowerRight],
             BubbleType.Stone2x3 => [lowerLeft, lowerRight, new(x, y + 2)],
             BubbleType.Stone2x2_R or BubbleType.Iron2x2 => [right, lowerRight],
-            BubbleType.Stone3x3 => [new(x - 1, y), right, lowerLeft, lowerRight, new(lowerLeft.x, y - 1), new(lowerRight.x, y - 1)],
+            BubbleType.Stone3x3 => [.. Coordinate.GetNeighborPoints(anchor)],
             _ => [],
         };
     }

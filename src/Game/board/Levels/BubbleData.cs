@@ -14,7 +14,6 @@ public sealed class BubbleData
 
     public BubbleData(int x, int y, int c, BubbleType t) => (this.x, this.y, this.c, this.t) = (x, y, c, t);
 
-    [System.Text.Json.Serialization.JsonIgnore]
     public Point Cell => new(x, y);
 
     public BubbleData Copy() => new(x, y, c, t);
