@@ -11,7 +11,9 @@ public sealed partial class LevelData
     /// <summary>The position in its episode, from 0.</summary>
     public int num;
 
-    /// <summary>Empty until the episode is loaded.</summary>
     public BubbleData[] bubbles = [];
     public BoardCondition boardCondition = new();
+
+    /// <summary>False until its episode is loaded, and after that if the level could not be read or built.</summary>
+    public bool IsLoaded => bubbles.Length > 0;
 }

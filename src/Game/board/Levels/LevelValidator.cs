@@ -36,6 +36,8 @@ public static class LevelValidator
         _ when !Coordinate.IsInGrid(bubble.Cell) || bubble.y >= MaxLines => "is off the grid",
         _ when !Enum.IsDefined(bubble.t) => $"has the unknown type {bubble.t}",
         { c: < 0 or > ColorCode.Any, t: not BubbleType.RotationFirecracker } => $"has the unknown colour code {bubble.c}",
+        { c: >= 10 and < ColorCode.Any, t: not (BubbleType.Normal or BubbleType.Duo or BubbleType.Shining) }
+            when bubble.t.IsColorType() => "has two colours under a cover",
         _ => null,
     };
 

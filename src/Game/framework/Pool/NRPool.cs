@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Reflection;
 
 namespace Norvo;
 
@@ -7,7 +8,7 @@ public sealed class NRPool
 {
     static readonly FrozenDictionary<string, Type> PooledClasses = typeof(NRPool).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(NRRecycleItem)) && !type.IsAbstract)
-        .ToFrozenDictionary(type => type.Name);
+        .ToFrozenDictionary(TemplateNameOf);
 
     readonly Dictionary<string, Action<Node>> molds = [];
     readonly Dictionary<string, List<NRRecycleItem>> pools = [];
@@ -34,7 +35,7 @@ public sealed class NRPool
     public static T GetItem<T>(string itemName, Node? parent = null) where T : Component => GetItem(itemName, parent).Get<T>()!;
 
     /// <summary>An instance of the template that the pooled class <typeparamref name="T"/> is.</summary>
-    public static T GetItem<T>(Node? parent) where T : NRRecycleItem => GetItem<T>(typeof(T).Name, parent);
+    public static T GetItem<T>(Node? parent) where T : NRRecycleItem => GetItem<T>(Template<T>.Name, parent);
 
     public static void Abandon(Node go) =>
         Abandon(go.Get<NRRecycleItem>() ?? throw new ArgumentException($"{go} is not from the pool.", nameof(go)));
@@ -47,6 +48,8 @@ public sealed class NRPool
 
     /// <summary>Makes free instances until the template has at least <paramref name="count"/>.</summary>
     public static void WarmUp(string itemName, int count) => Instance._WarmUp(itemName, count);
+
+    static string TemplateNameOf(Type type) => type.GetCustomAttribute<TemplateAttribute>()?.Name ?? type.Name;
 
     NRRecycleItem _GetItem(string itemName, Node? parent)
     {
@@ -117,5 +120,10 @@ public sealed class NRPool
         var item = node.GetOrAdd<NRRecycleItem>();
         pools[itemName].Add(item);
         return item;
+    }
+
+    static class Template<T>
+    {
+        public static readonly string Name = TemplateNameOf(typeof(T));
     }
 }

@@ -1,0 +1,38 @@
+namespace PrismDrift.Board;
+
+/// <summary>The look of both kinds of firecracker: a rocket on a plate, which flies off the way its node points up.</summary>
+[Template("Firecracker")]
+public sealed class FirecrackerRocket : NRRecycleItem
+{
+    public const string Idle = "idle", Launch = "play";
+
+    // In step with the pops along its way: the first after 0.2 s, then a cell every 0.035 s.
+    const float WindUpSeconds = 0.17f, Speed = 28, LaunchSeconds = 1;
+    const float SwaySeconds = 1.2f;
+
+    static readonly Vector2 fuse = new(0, -26);
+
+    Node plate = null!, rocket = null!;
+
+    protected override void Build()
+    {
+        plate = Node.AddPicture("firecracker_plate", depth: 0).Node;
+        rocket = Node.AddPicture("firecracker_rocket", depth: -0.05f).Node;
+        rocket.Child("Fuse").Add(new ParticleEmitter(IdleLooks.FuseSparks(fuse, direction: (220, 320))));
+        Node.Add<Animator>().Define(Idle, SwaySeconds, Sway, loops: true).Define(Launch, LaunchSeconds, Fly);
+    }
+
+    void Sway(float time)
+    {
+        plate.Opacity = 1;
+        rocket.At(0, 0).SetScale(1).Rotation = 4 * float.SinPi(2 * time / SwaySeconds);
+    }
+
+    void Fly(float time)
+    {
+        var windUp = Math.Min(time / WindUpSeconds, 1);
+        plate.Opacity = 1 - windUp;
+        rocket.At(0, windUp < 1 ? -0.2f * float.SinPi(windUp) : (time - WindUpSeconds) * Speed);
+        rocket.SetScale(1 + 0.4f * windUp).Rotation = 0;
+    }
+}

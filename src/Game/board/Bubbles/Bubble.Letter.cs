@@ -1,0 +1,36 @@
+using PrismDrift.Screens;
+
+namespace PrismDrift.Board;
+
+// The letters that tell the colours apart in colour-blind mode.
+public sealed partial class Bubble
+{
+    static readonly TextStyle letterStyle = new(26, Color.White) { Outline = Color.Hex(0x2a1a5e), OutlineWidth = 2.5f };
+
+    public Label colorblindnessText { get; private set; } = null!;
+
+    /// <summary>Whether its colour is in view. A cloud, a closed lock, a flower and ink hide the letter too.</summary>
+    public bool ShowsLetter => Type == BubbleType.Normal || IsLayerBubble();
+
+    public bool IsLayerBubble() => Type.IsLayerBubble();
+
+    public bool IsLeftText() => Type.IsLeftText();
+
+    public void UpdateColorblindness(bool isEdit = false)
+    {
+        if (isEdit || !Director.isColorblindnessmode)
+        {
+            ClearLetter();
+            return;
+        }
+
+        var code = bubbleInfo.c;
+        var isPair = ColorCode.IsPair(code);
+        colorblindnessText.Text = isPair ? $"{Letter(ColorCode.Second(code))}   {Letter(ColorCode.First(code))}" : $"{Letter(code)}";
+        colorblindnessText.Node.LocalPosition = new(IsLeftText() && !isPair ? -0.3f : 0, 0, -0.5f);
+
+        static char Letter(int color) => (char)('A' + color);
+    }
+
+    void ClearLetter() => colorblindnessText.Text = "";
+}

@@ -1,0 +1,79 @@
+namespace PrismDrift.Board;
+
+public sealed partial class Bubble
+{
+    const float GrowSeconds = 0.3f, SpeckScale = 0.1f;
+
+    /// <summary>How long something new swells over its source, and then how long it takes to its cell.</summary>
+    const float HoverSeconds = 0.2f, HopSeconds = 0.5f;
+
+    /// <summary>The units a second at which the ripple of a landing spreads.</summary>
+    const float RippleSpeed = 20;
+
+    Tween? bounceSeq;
+
+    public IEnumerator<Wait> CoMove(float offsetTime, Point p) => After(offsetTime, () => SlideTo(p, ChangeSeconds));
+
+    /// <summary>Grows out of a white hole, where the starter has put it, and flies to its own cell.</summary>
+    public IEnumerator<Wait> CoFlyBubble()
+    {
+        Node.TweenScale(Geometry.SizeX, GrowSeconds);
+        return After(HoverSeconds, () => Hop(Cell));
+    }
+
+    public void AnimationWhitehole()
+    {
+        sprite.Node.Rotation = 0;
+        sprite.Node.TweenRotation(360, 0.15f);
+    }
+
+    public IEnumerator<Wait> CoAppearBubble(Action? callback, float scale = 1)
+    {
+        Node.SetScale(SpeckScale).TweenScale(Coordinate.sizeX * scale, GrowSeconds).WithEase(Ease.OutBack);
+        yield return Wait.Seconds(GrowSeconds);
+        callback?.Invoke();
+    }
+
+    public IEnumerator<Wait> CoDisappearBubble(Action callback)
+    {
+        Node.TweenScale(SpeckScale, GrowSeconds);
+        yield return Wait.Seconds(GrowSeconds);
+        callback();
+    }
+
+    /// <summary>Gives way by <paramref name="offset"/> times <paramref name="offsetFloat"/> when a landing's ripple arrives.</summary>
+    public void Bounce(Vector3 offset, float offsetFloat, float distance)
+    {
+        // It returns to its cell, not to where it stands: it may be on its way there, or still out from the last ripple.
+        var rest = Board is null ? Node.LocalPosition : Geometry.PuzzleToWorld(Cell);
+        StopMoving();
+        bounceSeq = new Sequence()
+            .AppendInterval(distance / RippleSpeed)
+            .Append(Node.TweenLocalPosition(rest + offset with { Z = 0 } * offsetFloat, 0.1f))
+            .Append(Node.TweenLocalPosition(rest, 0.3f));
+    }
+
+    void StopMoving()
+    {
+        Node.KillTweens();
+        StopBouncing();
+    }
+
+    void StopBouncing()
+    {
+        bounceSeq?.Kill();
+        bounceSeq = null;
+    }
+
+    void SlideTo(Point cell, float seconds)
+    {
+        StopBouncing();
+        Node.TweenLocalPosition(Geometry.PuzzleToWorld(cell), seconds);
+    }
+
+    void Hop(Point cell)
+    {
+        SlideTo(cell, HopSeconds);
+        NRSound.Play("sfx_gimmick_candy_change");
+    }
+}

@@ -1,0 +1,60 @@
+namespace PrismDrift.Board;
+
+public sealed class ChainCracker() : Effect(CrashLooks.Chain, 1.2f, Afterwards.GiveBack);
+
+public sealed class CloudCracker() : Effect(CrashLooks.Cloud, 1, Afterwards.Destroy);
+
+public sealed class FlowerPiece() : Effect(CrashLooks.Flower, 1, Afterwards.Destroy);
+
+public sealed class FlowerpotCrash() : Effect(CrashLooks.Flowerpot, 1.2f, Afterwards.GiveBack);
+
+public sealed class HoneyCrash() : Effect(CrashLooks.Honey, 1, Afterwards.Destroy);
+
+public sealed class IceCracker() : Effect(CrashLooks.Ice, 2, Afterwards.Destroy);
+
+public sealed class InkCrash() : Effect(CrashLooks.Ink, 1, Afterwards.Destroy);
+
+public sealed class LockCrash() : Effect(CrashLooks.Lock, 1.2f, Afterwards.GiveBack);
+
+public sealed class MetalCrash() : Effect(CrashLooks.Metal, 1.2f, Afterwards.GiveBack);
+
+public sealed class OctopusballoonPiece() : Effect(CrashLooks.OctopusBalloon, 1.2f, Afterwards.GiveBack);
+
+public sealed class ShurikenCrash() : Effect(CrashLooks.Shuriken, 1.2f, Afterwards.GiveBack);
+
+public sealed class SpikeCrash() : Effect(CrashLooks.Spike, 1.2f, Afterwards.GiveBack);
+
+public sealed class SpinnerCrash() : Effect(CrashLooks.Spinner, 1.2f, Afterwards.Destroy);
+
+public sealed class WhiteholeCrash() : Effect(CrashLooks.Whitehole, 1.2f, Afterwards.GiveBack);
+
+public sealed class BurningBig() : Effect(BlastLooks.Bomb, 2, Afterwards.Destroy);
+
+public sealed class SunPang() : Effect(BlastLooks.Sun, 1, Afterwards.Destroy);
+
+public sealed class DropAnimation() : Effect(PopLooks.Drop, 1, Afterwards.GiveBack);
+
+public sealed class PaintMatchEffect() : Effect(PopLooks.PaintSplash, 2, Afterwards.Destroy);
+
+public sealed class PaintChange() : Effect(PopLooks.PaintChange, 2, Afterwards.Destroy);
+
+/// <summary>The burn on each bubble within a bomb's reach.</summary>
+public sealed class BurningSmall() : Effect(BlastLooks.Burn, 2, Afterwards.Destroy)
+{
+    protected override void Awake() => Node.SetScale(0.3f);
+}
+
+[Template("LineBurster")]
+public sealed class LineBursterBlast() : Effect(BlastLooks.Lightning, 2, Afterwards.Destroy)
+{
+    /// <summary>Makes the short picture of the beam as wide as the board.</summary>
+    const float BeamStretch = 6;
+
+    protected override void Build()
+    {
+        base.Build();
+        var beam = Node.Child("Beam");
+        (beam.Scale, beam.Depth) = (new(BeamStretch, 1), 0.1f);
+        beam.Add(new ParticleEmitter(BlastLooks.LineBeam));
+    }
+}

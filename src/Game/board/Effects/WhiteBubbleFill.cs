@@ -1,0 +1,15 @@
+namespace PrismDrift.Board;
+
+/// <summary>Colour pouring into a white bubble.</summary>
+public sealed class WhiteBubbleFill() : Effect([], FillSeconds + 0.1f, Afterwards.Destroy)
+{
+    const float FillSeconds = 0.65f;
+
+    /// <param name="callback">Called when the bubble is full, unless the effect has been cut short.</param>
+    public void Play(int color, Action? callback)
+    {
+        Play(PopLooks.Soak, MatchAnimation.ColorOf(color));
+        if (callback != null)
+            Delay(FillSeconds, callback);
+    }
+}
