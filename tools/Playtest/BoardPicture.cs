@@ -17,7 +17,7 @@ namespace PrismDrift.Playtest;
 /// and <c>?</c> is any colour. Two letters, as in <c>RG</c>, make a two-colour bubble.</item>
 /// <item>Any other kind goes by its <see cref="BubbleType"/> name, with its code after a colon unless that is 0: a colour
 /// (<c>Chain:B</c>) or a number (<c>Stone:1</c>, <c>RotationFirecracker:60</c>).</item>
-/// <item>A block is written at its anchor, and its further cells are filled in. They may be left empty or shown as <c>+</c>.</item>
+/// <item>A block is written at its anchor, and its further cells are filled in. Leave them empty or show them as <c>+</c>.</item>
 /// <item>A line such as <c># = Stone:1</c>, anywhere in the text, defines a short sign, so that a picture stays aligned.</item>
 /// </list>
 /// </summary>
@@ -33,7 +33,8 @@ public static class BoardPicture
             .ToLookup(words => words is [_, "=", _]);
         var legend = lines[true].ToDictionary(words => words[0], words => words[2]);
         var signs = lines[false]
-            .SelectMany((words, y) => words.Select((word, x) => (Cell: new Point(x, y), Sign: legend.GetValueOrDefault(word, word))))
+            .SelectMany((words, y) =>
+                words.Select((word, x) => (Cell: new Point(x, y), Sign: legend.GetValueOrDefault(word, word))))
             .ToList();
 
         var board = new Dictionary<Point, BubbleData>();
@@ -85,8 +86,9 @@ public static class BoardPicture
 
     static int? ReadNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    static int? ReadColor(string text) => text == AnyColor ? ColorCode.Any : text.Select(c => ColorLetters.IndexOf(c)).ToArray() switch
+    static int? ReadColor(string text) => text.Select(letter => ColorLetters.IndexOf(letter)).ToArray() switch
     {
+        _ when text == AnyColor => ColorCode.Any,
         [>= 0 and var color] => color,
         [>= 0 and var first, >= 0 and var second] when first != second => ColorCode.Pair(first, second),
         _ => null,

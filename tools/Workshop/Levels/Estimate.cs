@@ -31,7 +31,10 @@ sealed record Estimate(int Shots, int Popped, int Dropped)
         var board = new Sketch(bubbles);
         var random = new Random(0);
         var (shots, popped, dropped) = (0, 0, 0);
-        while (board.Bubbles.Any(bubble => mission == MissionType.AllClear ? bubble.t.IsColorType() : bubble.t == mission.Animal()))
+        bool IsWanted(BubbleData bubble) =>
+            mission == MissionType.AllClear ? bubble.t.IsColorType() : bubble.t == mission.Animal();
+
+        while (board.Bubbles.Any(IsWanted))
         {
             var targets = Exposed(board).Where(bubble => bubble.t.IsDestroyType() || bubble.t.IsColorType()).ToList();
             if (targets.Count == 0)
@@ -73,15 +76,18 @@ sealed record Estimate(int Shots, int Popped, int Dropped)
         if (target.t.IsColorType())
         {
             var cluster = board.Cluster(target.Cell);
-            var isAwkward = cluster.Any(cell => !board.IsPlain(cell) && board[cell]!.t is not (Chain or Plus or Paint or Spinner));
+            var isAwkward = cluster.Any(cell =>
+                !board.IsPlain(cell) && board[cell]!.t is not (Chain or Plus or Paint or Spinner));
             return (cluster, (cluster.Count == 1 ? 2 : 1) + (isAwkward ? 1 : 0));
         }
 
         return target.t switch
         {
             White => ([target.Cell], 2),
-            Sun => ([target.Cell, .. board.Neighbors(target.Cell).Where(next => next.t != Child && !next.t.IsBigBubble()).Select(next => next.Cell)], 1),
+            Sun => ([target.Cell, .. Sketch.Around(target.Cell).Where(IsSingleBubble)], 1),
             _ => ([target.Cell, .. Footprint.ChildCells(target.t, target.Cell)], target.t.IsStoneBubble() ? target.c + 1 : 1),
         };
+
+        bool IsSingleBubble(Point cell) => board[cell] is { t: not Child } bubble && !bubble.t.IsBigBubble();
     }
 }

@@ -7,8 +7,8 @@ static class LevelDesigner
 {
     public const int EpisodeCount = 90, LevelCount = EpisodeCount * PackageData.LevelsPerPackage;
 
-    const int Drafts = 8, MostDrafts = 200, FewestLines = 8, MostLines = 34;
-    const double CloseEnough = 0.12;
+    const int Drafts = 10, MostDrafts = 200, Detour = 5, FewestAnimals = 3;
+    const double CloseEnough = 0.12, Tolerable = 0.25;
 
     /// <summary>With fewer clusters than this on the ceiling, one lucky shot could end a level.</summary>
     const int FewestCeilingClusters = 3;
@@ -31,29 +31,28 @@ static class LevelDesigner
         return Assemble(number, new(drawing.Bubbles), drawing.Mission, drawing.StartColors, estimate);
     }
 
-    /// <summary>Drafts boards, taller or shorter as the last one suggests, and keeps the one nearest the planned length.</summary>
+    /// <summary>Drafts boards, taller or shorter as the last one suggests, and keeps the nearest to the plan.</summary>
     static LevelData Compose(int number, int variant)
     {
         var plan = new LevelPlan(number, variant);
         var random = new Random(number + variant * LevelCount);
-        var lines = plan.Shots * (plan.HasMotif ? 0.8 : 0.6);
+        var (fewest, most) = plan.Lines;
+        var lines = (fewest + most) / 2.0;
         (Sketch Sketch, Estimate Estimate, double Miss)? best = null;
 
-        for (var draft = 0; draft < (best == null ? MostDrafts : Drafts) && best is not { Miss: <= CloseEnough }; draft++)
+        for (var draft = 0; draft < MostDrafts && !(best?.Miss <= (draft < Drafts ? CloseEnough : Tolerable)); draft++)
         {
-            var sketch = Composer.Compose(plan, (int)lines, random);
+            // Some outlines never agree with their pattern or their kinds: when a whole round has failed, move on to the next.
+            var sketch = Composer.Compose(plan with { Turn = plan.Turn + draft / Drafts * Detour }, (int)lines, random);
             new Furnisher(sketch, plan, random).Furnish();
             Threads.Tie(sketch);
             if (!MeetsPlan(sketch, plan) || Estimate.Of(sketch.Bubbles, plan.Mission) is not { } estimate)
-            {
-                lines = Math.Min(lines + 0.5, MostLines);
                 continue;
-            }
 
             var miss = Math.Abs(estimate.Shots / plan.Shots - 1);
             if (best == null || miss < best.Value.Miss)
                 best = (sketch, estimate, miss);
-            lines = Math.Clamp(lines * Math.Sqrt(plan.Shots / estimate.Shots), FewestLines, MostLines);
+            lines = Math.Clamp(lines * Math.Sqrt(plan.Shots / estimate.Shots), fewest, most);
         }
 
         var chosen = best ?? throw new InvalidOperationException($"No board suits level {number}, variant {variant}.");
@@ -62,12 +61,12 @@ static class LevelDesigner
 
     static bool MeetsPlan(Sketch sketch, LevelPlan plan)
     {
-        var kinds = sketch.Bubbles.Select(bubble => bubble.t == BubbleType.Normal && !sketch.IsPlain(bubble.Cell) ? BubbleType.Duo : bubble.t).ToHashSet();
-        var ceiling = Sketch.Line(0).Where(sketch.IsPlain).DistinctBy(cell => sketch.Cluster(cell).Min(other => (other.y, other.x)));
+        var kinds = sketch.Bubbles.Select(Schedule.KindOf).ToHashSet();
+        var animals = sketch.Bubbles.Count(bubble => bubble.t.IsMissionBubble());
         return kinds.IsSupersetOf(plan.Kinds)
-            && (plan.Mission == MissionType.AllClear || kinds.Contains(plan.Mission.Animal()))
-            && ceiling.Count() >= FewestCeilingClusters
-            && PaletteOf(sketch).Length >= Math.Min(plan.ColorCount, 4);
+            && (plan.Mission == MissionType.AllClear || animals >= FewestAnimals)
+            && sketch.CeilingClusters >= FewestCeilingClusters
+            && PaletteOf(sketch).Length >= LevelPlan.FewestColors;
     }
 
     static int[] PaletteOf(Sketch sketch) =>

@@ -9,18 +9,19 @@ static class LevelsCommand
 
     static Command BuildCommand()
     {
-        var (from, to) = (LevelOption("--from", "The first level.", 1), LevelOption("--to", "The last level.", LevelDesigner.LevelCount));
+        var from = LevelOption("--from", "The first level.", 1);
+        var to = LevelOption("--to", "The last level.", LevelDesigner.LevelCount);
         var command = new Command("build", "Remakes the episode files that hold these levels.") { from, to };
         command.SetAction(result =>
         {
             var (first, last) = (result.GetValue(from), result.GetValue(to));
             if (first < 1 || first > last || last > LevelDesigner.LevelCount)
             {
-                Console.Error.WriteLine($"error: levels run from 1 to {LevelDesigner.LevelCount}, and --from cannot exceed --to.");
+                Console.Error.WriteLine($"error: {first} to {last} is no range within 1 to {LevelDesigner.LevelCount}.");
                 return 1;
             }
 
-            Build(PackageFiles.EpisodeOf(first), PackageFiles.EpisodeOf(last));
+            Build(EpisodeFiles.EpisodeOf(first), EpisodeFiles.EpisodeOf(last));
             return 0;
         });
         return command;
@@ -31,11 +32,11 @@ static class LevelsCommand
 
     static void Build(int firstEpisode, int lastEpisode) => AnsiConsole.Progress().Start(progress =>
     {
-        PackageFiles.WriteList();
+        EpisodeFiles.WriteList();
         var bar = progress.AddTask("Episodes", maxValue: lastEpisode - firstEpisode + 1);
         Parallel.For(firstEpisode, lastEpisode + 1, episode =>
         {
-            PackageFiles.Write(episode, [.. PackageFiles.LevelsOf(episode).Select(number => LevelDesigner.Design(number))]);
+            EpisodeFiles.Write(episode, [.. EpisodeFiles.LevelsOf(episode).Select(number => LevelDesigner.Design(number))]);
             bar.Increment(1);
         });
     });

@@ -29,6 +29,9 @@ sealed class Sketch
 
     public int Height => Bubbles.LastOrDefault()?.y + 1 ?? 0;
 
+    /// <summary>Each takes a shot of its own, since nothing on the ceiling can be dropped.</summary>
+    public int CeilingClusters => Line(0).Where(IsPlain).DistinctBy(cell => Cluster(cell).Min(Index)).Count();
+
     public BubbleData? this[Point cell] => Coordinate.IsInGrid(cell) ? cells[Index(cell)] : null;
 
     public static Point[] Around(Point cell) => neighbors[Index(cell)];

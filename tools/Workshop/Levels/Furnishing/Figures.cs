@@ -23,7 +23,8 @@ static class Figures
     public static IEnumerable<Point> Cup(Sketch sketch, Point at) => Sketch.Around(at).Where(cell => cell.y >= at.y);
 
     /// <summary>Three cells down a diagonal; with its mirror image, a V.</summary>
-    public static IEnumerable<Point> Slash(Sketch sketch, Point at) => [at, new(at.x + (at.y & 1), at.y + 1), new(at.x + 1, at.y + 2)];
+    public static IEnumerable<Point> Slash(Sketch sketch, Point at) =>
+        [at, new(at.x + (at.y & 1), at.y + 1), new(at.x + 1, at.y + 2)];
 
     /// <summary>A whole cluster of the pattern, so that the pattern still shows.</summary>
     public static IEnumerable<Point> Patch(Sketch sketch, Point at) =>

@@ -3,10 +3,10 @@ using static PrismDrift.Board.BubbleType;
 
 namespace PrismDrift.Workshop;
 
-/// <summary>Puts animals, blockers and aids in place of plain bubbles: in mirrored groups, spread from the bottom to the top.</summary>
+/// <summary>Puts animals, blockers and aids in place of plain bubbles, in mirrored groups spread over the board.</summary>
 sealed class Furnisher(Sketch sketch, LevelPlan plan, Random random)
 {
-    const double MiddlingBoard = 130, MirrorBonus = 3, CostPerLineOff = 0.6, CostPerCrowding = 0.8;
+    const double MiddlingBoard = 110, MirrorBonus = 3, CostPerLineOff = 0.6, CostPerCrowding = 0.8;
 
     public void Furnish()
     {
@@ -21,8 +21,8 @@ sealed class Furnisher(Sketch sketch, LevelPlan plan, Random random)
     void Place(BubbleType kind)
     {
         var recipe = Recipe.For(kind);
-        var size = Math.Sqrt(sketch.Bubbles.Count() / MiddlingBoard);
-        var wanted = recipe.Share * size * (0.75 + 0.4 * plan.Heat);
+        var size = Math.Sqrt(sketch.Bubbles.Count(bubble => MayTake(kind, bubble.Cell)) / MiddlingBoard);
+        var wanted = recipe.Share * size * (0.7 + 0.4 * plan.Heat);
         var figure = random.Shuffled(recipe.Figures).FirstOrDefault(figure => Sites(kind, figure).Any());
         var lowest = sketch.Height - 2;
 
@@ -35,7 +35,7 @@ sealed class Furnisher(Sketch sketch, LevelPlan plan, Random random)
                 recipe.Purpose(sketch, site.At) + (site.IsMirrored ? MirrorBonus : 0) + random.NextDouble()
                 - CostPerLineOff * Math.Abs(site.At.y - line) * (placed == 0 && kind.IsMissionBubble() ? 4 : 1)
                 - CostPerCrowding * Crowding(site.Cells));
-            if (site == null)
+            if (site == null || (placed > 0 && placed + site.Cells.Count / 2 > wanted))
                 return;
 
             Fill(site.Cells, PhaseOf(kind, round));

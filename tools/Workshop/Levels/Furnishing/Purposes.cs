@@ -23,7 +23,8 @@ static class Purposes
         0.7 * sketch.Neighbors(at).Count() + (sketch.IsPlain(at) && sketch.Cluster(at).Count == 1 ? 3 : 0);
 
     /// <summary>On an underside, where shots arrive and where a drop can be rid of it.</summary>
-    public static double Fringe(Sketch sketch, Point at) => Sketch.Around(at).Count(cell => cell.y >= at.y && sketch[cell] == null);
+    public static double Fringe(Sketch sketch, Point at) =>
+        Sketch.Around(at).Count(cell => cell.y >= at.y && sketch[cell] == null);
 
     /// <summary>Off the direct path, worth a detour or a bounce.</summary>
     public static double Flank(Sketch sketch, Point at) => 0.4 * Math.Abs(Spot.SideOf(at));

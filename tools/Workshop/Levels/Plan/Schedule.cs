@@ -19,7 +19,7 @@ static class Schedule
         (Whitehole, 1201), (Spinner, 1321), (Flowerpot, 1621), (OctopusBalloon, 1721),
     ];
 
-    // The kinds of one inner list share a turn. Daily quests ask for dozens of the staples, so every level has one of those.
+    // The kinds of one inner list share a turn. Daily quests ask for dozens of the staples, so a level has one of those.
     static readonly BubbleType[][] staples = [[Stone], [White], [Ice], [Cloud], [Shining], [Chain]];
     static readonly BubbleType[][] aids = [[Sun], [Waterballoon], [RotationFirecracker], [Paint], [Plus]];
     static readonly BubbleType[][] obstacles =
@@ -29,14 +29,26 @@ static class Schedule
         [OctopusBalloon],
     ];
 
+    /// <summary>The kind that a cell counts as here, where some kinds have more than one form.</summary>
+    public static BubbleType KindOf(BubbleData bubble) => bubble.t switch
+    {
+        Normal when ColorCode.IsPair(bubble.c) => Duo,
+        Unlock => BubbleType.Lock,
+        ShurikenDisable => ShurikenEnable,
+        Ink => OctopusBalloon,
+        _ => bubble.t,
+    };
+
     /// <summary>Up to three kinds, the one that matters most first.</summary>
     public static BubbleType[] KindsOf(int level, bool isEasy)
     {
         var newest = Debuts.Last(debut => debut.Level <= level);
         var age = level - newest.Level;
         var featured = age <= Spotlight && age % 2 == 0 ? newest.Kind : InTurn(obstacles, level, level);
-        var third = isEasy || level % 3 == 0 ? InTurn(aids, level, level) : InTurn(obstacles, level, level + obstacles.Length / 2);
-        return [.. new[] { featured, InTurn(staples, level, level), third }.OfType<BubbleType>().Distinct()];
+        BubbleType[][][] extras = [aids, obstacles, staples];
+        var third = isEasy ? InTurn(aids, level, level) : InTurn(extras[level % extras.Length], level, level / extras.Length);
+        var kinds = new[] { featured, InTurn(staples, level, level), third }.OfType<BubbleType>().Distinct().ToList();
+        return kinds.Count >= 2 ? [.. kinds] : [.. kinds.Union([Sun])];
     }
 
     /// <summary>Two levels in five are rescues, and the animals take turns.</summary>
@@ -52,6 +64,8 @@ static class Schedule
             .Select(family => family.Where(kind => Debuts.Any(debut => debut.Kind == kind && debut.Level <= level)).ToList())
             .Where(family => family.Count > 0)
             .ToList();
-        return known.Count == 0 ? null : known.InTurn(turn).InTurn(turn / known.Count);
+
+        // While only one family is known it sits out every third turn, or it would wear thin.
+        return known.Count == 0 || (known.Count == 1 && level % 3 == 2) ? null : known.InTurn(turn).InTurn(turn / known.Count);
     }
 }

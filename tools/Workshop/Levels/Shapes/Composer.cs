@@ -2,10 +2,10 @@ using PrismDrift.Board;
 
 namespace PrismDrift.Workshop;
 
-/// <summary>Lays out the plain bubbles of one board: abstract sections from the ceiling down, and under them perhaps a motif.</summary>
+/// <summary>Lays out the plain bubbles of a board: abstract sections from the ceiling down, then perhaps a motif.</summary>
 sealed class Composer
 {
-    const int TallestSection = 11, LowestShape = 6, LowestFrieze = 3;
+    const int TallestSection = 11, LowestShape = 6;
 
     /// <summary>However narrow its first section, a board has a cornice to hang from.</summary>
     const int CorniceLines = 2, CorniceReach = 6;
@@ -28,35 +28,38 @@ sealed class Composer
         palette = [.. others.Take(Math.Max(plan.ColorCount, codes.Count) - given.Count), .. random.Shuffled(given)];
     }
 
-    /// <summary>A board of about so many lines. Its parts may still hang free.</summary>
+    /// <summary>A board with about so many lines of abstract sections. Its parts may still hang free.</summary>
     public static Sketch Compose(LevelPlan plan, int lines, Random random) => new Composer(plan, random).Compose(lines);
 
     Sketch Compose(int lines)
     {
-        var top = AddSections(Math.Max(LowestFrieze, lines - (motif?.Height ?? 0)));
+        var top = AddSections(lines);
         MergeStrays();
         if (motif != null)
             AddMotif(motif, top);
         return sketch;
     }
 
-    /// <summary>Answers the next even line. Sections start on even lines, so one of odd height leaves a gap: a weak point.</summary>
+    /// <summary>Answers the next even line. Sections start on even lines, so one of odd height leaves a gap.</summary>
     int AddSections(int lines)
     {
         var count = (lines + TallestSection - 1) / TallestSection;
-        var pattern = random.Pick(Patterns.All);
+
+        // One pattern throughout, and often one outline repeated, make a tall board read as one piece.
+        var pattern = motif == null ? Patterns.All.InTurn(plan.Turn) : random.Pick(Patterns.Symmetric);
+        var theme = motif == null ? Silhouettes.All.InTurn(plan.Turn) : random.Pick(Silhouettes.Symmetric);
+        var repeats = random.Next(3) == 0 || !Silhouettes.Symmetric.Contains(theme);
         var top = 0;
         for (var below = count - 1; below >= 0; below--)
         {
-            var isFirstSeen = below == 0 && motif == null;
             var height = (lines - top) / (below + 1);
-            if (!isFirstSeen && (below == 0 || plan.Kinds.Contains(BubbleType.Chain)))
+            if (below == 0 ? motif != null : plan.Kinds.Contains(BubbleType.Chain))
                 height |= 1;
 
             var silhouette = height < LowestShape ? random.Pick(Silhouettes.Friezes)
-                : isFirstSeen ? Silhouettes.All.InTurn(plan.Turn)
-                : random.Pick(Silhouettes.All);
-            Paint(top, height, silhouette, isFirstSeen ? Patterns.All.InTurn(plan.Turn) : pattern);
+                : below == 0 || repeats ? theme
+                : random.Pick(Silhouettes.Symmetric);
+            Paint(top, height, silhouette, pattern);
             top += height + height % 2;
         }
         return top;

@@ -12,6 +12,8 @@ static class Patterns
         Herringbone, Flags, Pinwheel, Diamonds, Kaleidoscope,
     ];
 
+    public static readonly Pattern[] Symmetric = [.. All.Except([Slants, Pinwheel])];
+
     static int Chevrons(Spot s) => s.Style == 0 ? (s.Vee + 1) / 2 : (2 * s.Y + s.Out) / 4 + (s.Style == 2 && s.Out > 5 ? 2 : 0);
 
     static int Peaks(Spot s) => s.Peak / 2 + (s.Style == 0 ? 0 : s.Vee / (3 + s.Style) * 2);

@@ -12,6 +12,8 @@ static class Silhouettes
         Pendants, Saltire, Bell, Frame, Pagoda, Trellis, Gem, Gate, Slope, Honeycomb, Drapes, Urn, Arrows, Trident,
     ];
 
+    public static readonly Silhouette[] Symmetric = [.. All.Except([Serpent, Slope])];
+
     /// <summary>Those that still read as a shape when only a few lines high.</summary>
     public static readonly Silhouette[] Friezes = [Funnel, Stalactites, Arch, Shield, Drapes, Pillars, Steps];
 
@@ -25,7 +27,8 @@ static class Silhouettes
 
     static bool Pillars(Spot s) => s.Y < 2 + s.Style || (s.Out <= 2 && s.FromBottom >= s.Style) || s.Out >= 7;
 
-    static bool Stalactites(Spot s) => s.Y < 2 || s.FromBottom >= Spot.Zigzag(s.Out + (s.Style == 1 ? 5 : 0), s.Style == 0 ? 4 : 5) - 1;
+    static bool Stalactites(Spot s) =>
+        s.Y < 2 || s.FromBottom >= Spot.Zigzag(s.Out + (s.Style == 1 ? 5 : 0), s.Style == 0 ? 4 : 5) - 1;
 
     static bool Drapes(Spot s) => s.Y < 2 || s.Out >= s.Y * 9 / s.Height + s.Style - 1;
 
@@ -61,13 +64,16 @@ static class Silhouettes
 
     static bool Urn(Spot s) => s.Out <= 4 + 2 * Spot.Zigzag(s.Y + 1 + s.Style, 3);
 
-    static bool Arrows(Spot s) => s.Y < 2 || s.Out <= 1 || ((s.Y + s.Out / 2 + s.Style) % 4 != 0 && s.Out <= 2 * s.FromBottom + 1);
+    static bool Arrows(Spot s) =>
+        s.Y < 2 || s.Out <= 1 || ((s.Y + s.Out / 2 + s.Style) % 4 != 0 && s.Out <= 2 * s.FromBottom + 1);
 
     static bool Trident(Spot s) =>
         s.Y < s.Middle ? s.Out <= 4 + 2 * s.Y : s.Out <= 2 || (s.Out is >= 6 and <= 9 && s.FromBottom >= s.Style);
 
     static bool Pendants(Spot s) =>
-        s.Y < 2 || s.StepsTo(7, 3 + s.Style / 2 * 2) <= 1 || s.StepsTo(0, (s.Height - 3) / 2 * 2) <= 2 || (s.Out <= 1 && s.FromBottom > 2);
+        s.Y < 2 || s.StepsTo(7, 3 + s.Style / 2 * 2) <= 1
+        || s.StepsTo(0, (s.Height - 3) / 2 * 2) <= 2 || (s.Out <= 1 && s.FromBottom > 2);
 
-    static bool Honeycomb(Spot s) => s.Out <= s.FromBottom + 6 && (s.Y % 4 != 2 || (s.Out + s.Y / 4 * 2) % 4 != 2 * (s.Style % 2));
+    static bool Honeycomb(Spot s) =>
+        s.Out <= s.FromBottom + 6 && (s.Y % 4 != 2 || (s.Out + s.Y / 4 * 2) % 4 != 2 * (s.Style % 2));
 }

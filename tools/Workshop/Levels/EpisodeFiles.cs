@@ -4,7 +4,7 @@ using PrismDrift.Playtest;
 namespace PrismDrift.Workshop;
 
 /// <summary>The shipped episode files in the working copy. Episodes are numbered from 1.</summary>
-static class PackageFiles
+static class EpisodeFiles
 {
     public static string Folder { get; } = Path.Combine(Repository.Assets, "StreamingAssets", "Data", "Packages");
 
