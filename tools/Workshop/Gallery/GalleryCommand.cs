@@ -7,6 +7,7 @@ static class GalleryCommand
     static IEnumerable<Exhibit> Exhibits =>
     [
         .. ThemeExhibits.All,
+        .. LevelExhibits.All,
     ];
 
     public static Command Create()

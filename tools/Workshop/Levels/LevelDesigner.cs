@@ -7,7 +7,7 @@ static class LevelDesigner
 {
     public const int EpisodeCount = 90, LevelCount = EpisodeCount * PackageData.LevelsPerPackage;
 
-    const int Drafts = 10, MostDrafts = 200, Detour = 5, FewestAnimals = 3;
+    const int Drafts = 10, MostDrafts = 200, Detour = 31, FewestAnimals = 3;
     const double CloseEnough = 0.12, Tolerable = 0.25;
 
     /// <summary>With fewer clusters than this on the ceiling, one lucky shot could end a level.</summary>

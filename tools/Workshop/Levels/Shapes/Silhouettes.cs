@@ -9,10 +9,10 @@ static class Silhouettes
     public static readonly Silhouette[] All =
     [
         Funnel, Pillars, Hourglass, Portholes, Swallow, Stalactites, Wreath, Steps, Serpent, Arch, TwinGems, Ladder, Shield,
-        Pendants, Saltire, Bell, Frame, Pagoda, Trellis, Gem, Gate, Slope, Honeycomb, Drapes, Urn, Arrows, Trident,
+        Pendants, Saltire, Bell, Frame, Pagoda, Trellis, Gem, Gate, Mast, Honeycomb, Drapes, Urn, Arrows, Trident,
     ];
 
-    public static readonly Silhouette[] Symmetric = [.. All.Except([Serpent, Slope])];
+    public static readonly Silhouette[] Symmetric = [.. All.Except([Serpent])];
 
     /// <summary>Those that still read as a shape when only a few lines high.</summary>
     public static readonly Silhouette[] Friezes = [Funnel, Stalactites, Arch, Shield, Drapes, Pillars, Steps];
@@ -60,7 +60,7 @@ static class Silhouettes
 
     static bool Trellis(Spot s) => s.Out <= 2 * s.FromBottom + 4 && (s.Y < 2 || s.Vee % 3 != s.Style || s.Peak % 3 != s.Style);
 
-    static bool Slope(Spot s) => 4 * s.FromBottom >= (s.Style == 0 ? s.Side : -s.Side) + 8;
+    static bool Mast(Spot s) => s.Out <= Math.Max(3 + s.Style, s.Y < s.Middle ? 10 - 3 * s.Y : 10 - 2 * (s.Y - s.Middle));
 
     static bool Urn(Spot s) => s.Out <= 4 + 2 * Spot.Zigzag(s.Y + 1 + s.Style, 3);
 
