@@ -12,6 +12,7 @@ static class BlastLooks
         Puffs(8, 104, 104, Hues.Soot) with { Delay = (0.08f, 0.16f), Life = (0.6f, 0.9f), FadeIn = 0.15f },
         Ring(400, 0.42f, Hues.Cream),
         Puffs(9, 104, 92, Hues.Amber) with { Life = (0.35f, 0.5f), EndColor = Color.Hex(0xe8301c), FadeOut = 0.45f },
+        Puffs(5, 92, 44, Hues.Cream) with { Life = (0.32f, 0.42f), EndColor = Hues.Amber, FadeOut = 0.4f },
         Bloom("p_burst", 290, 0.26f, Hues.Gold),
         Bloom("p_burst", 190, 0.22f, Color.White),
         Streaks(14, 190, Hues.Gold, Hues.Cream),
@@ -36,15 +37,10 @@ static class BlastLooks
         Twinkles(8, 110, Hues.Cream),
     ];
 
-    /// <summary>The beam behind the lightning, to be stretched across the board.</summary>
-    public static readonly ParticleStyle[] LineBeam =
-    [
-        new("p_beam") { Size = 120, Life = 0.6f, FadeIn = 0.12f, FadeOut = 0.5f, Colors = [Hues.Electric] },
-        new("p_beam") { Size = 120, Life = 0.3f, Delay = 0.24f, Growth = (1, 0.9f), FadeIn = 0.2f, FadeOut = 0.7f },
-    ];
-
     public static readonly ParticleStyle[] Lightning =
     [
+        new("p_beam") { Size = BoardWidth + 60, Life = 0.62f, FadeIn = 0.1f, FadeOut = 0.45f, Colors = [Hues.Electric] },
+        new("p_beam") { Size = BoardWidth + 60, Life = 0.3f, Delay = 0.24f, FadeIn = 0.2f, FadeOut = 0.7f },
         .. Enumerable.Range(0, 14).Select(Bolt),
         Streaks(22, 56, Hues.Frost, Hues.Gold) with { Area = new(BoardWidth, 0), Delay = (0, 0.36f) },
         Twinkles(12, 40, Color.White) with { Area = new(BoardWidth, 20), Delay = (0.2f, 0.5f) },

@@ -9,14 +9,15 @@ static class PopLooks
     public static readonly ParticleStyle[] ColorBurst =
     [
         Ring(104, 0.3f, Color.White),
-        Scatter("p_dot", 8, 20, 58, Color.White) with { Gravity = 260 },
+        Scatter("p_bead", 8, 21, 58, Color.White) with { Gravity = 260 },
     ];
 
     /// <summary>Goes with <see cref="ColorBurst"/>, and is tinted like it.</summary>
     public static readonly ParticleStyle[] ColorGlints =
     [
         Scatter("p_bubble", 3, 22, 40, Color.White) with { Gravity = -120, Growth = (0.7f, 1) },
-        Bloom("p_burst", 66, 0.16f, Color.White) with { IsTinted = false },
+        Ring(84, 0.22f, Color.White) with { IsTinted = false },
+        Flash(72, Color.White) with { IsTinted = false },
         Twinkles(3, 50, Color.White) with { IsTinted = false },
     ];
 
@@ -52,7 +53,7 @@ static class PopLooks
     /// <summary>Colour streams into a white bubble, to be tinted by the emitter.</summary>
     public static readonly ParticleStyle[] Soak =
     [
-        Inflow("p_drop", 12, 20, 58, 0.3f, Color.White) with { Delay = (0, 0.28f), Angle = -90 },
+        Inflow("p_drop", 12, 28, 62, 0.3f, Color.White) with { Delay = (0, 0.28f), Angle = -90 },
         Ring(92, 0.2f, Color.White) with { Delay = 0.55f, IsTinted = false },
     ];
 }
