@@ -8,6 +8,9 @@ static class GalleryCommand
     [
         .. ThemeExhibits.All,
         .. LevelExhibits.All,
+        .. SpriteExhibits.All,
+        .. BubbleExhibits.All,
+        .. EffectExhibits.All,
     ];
 
     public static Command Create()

@@ -11,20 +11,27 @@ public sealed class FirecrackerRocket : NRRecycleItem
     const float SwaySeconds = 1.2f;
 
     static readonly Vector2 fuse = new(0, -26);
+    static readonly ParticleStyle[] wakeLook = RocketLooks.Wake(WindUpSeconds, Speed * Stage.PixelsPerUnit, LaunchSeconds);
 
-    Node plate = null!, rocket = null!;
+    Node plate = null!, rocket = null!, exhaust = null!, wake = null!;
 
     protected override void Build()
     {
         plate = Node.AddPicture("firecracker_plate", depth: 0).Node;
         rocket = Node.AddPicture("firecracker_rocket", depth: -0.05f).Node;
         rocket.Child("Fuse").Add(new ParticleEmitter(IdleLooks.FuseSparks(fuse, direction: (220, 320))));
+        exhaust = rocket.Child("Exhaust", active: false).At(0, fuse.Y / Stage.PixelsPerUnit);
+        exhaust.Depth = 0.01f;
+        exhaust.Add(new Trail("p_glow") { Color = Hues.Amber.Faded(0.7f) });
+        exhaust.Add(new ParticleEmitter(RocketLooks.Exhaust));
+        wake = Node.Child("Wake", active: false).Add(new ParticleEmitter(wakeLook)).Node;
         Node.Add<Animator>().Define(Idle, SwaySeconds, Sway, loops: true).Define(Launch, LaunchSeconds, Fly);
     }
 
     void Sway(float time)
     {
         plate.Opacity = 1;
+        ShowFire(false);
         rocket.At(0, 0).SetScale(1).Rotation = 4 * float.SinPi(2 * time / SwaySeconds);
     }
 
@@ -32,7 +39,14 @@ public sealed class FirecrackerRocket : NRRecycleItem
     {
         var windUp = Math.Min(time / WindUpSeconds, 1);
         plate.Opacity = 1 - windUp;
+        ShowFire(true);
         rocket.At(0, windUp < 1 ? -0.2f * float.SinPi(windUp) : (time - WindUpSeconds) * Speed);
         rocket.SetScale(1 + 0.4f * windUp).Rotation = 0;
+    }
+
+    void ShowFire(bool isShown)
+    {
+        exhaust.SetActive(isShown);
+        wake.SetActive(isShown);
     }
 }

@@ -20,5 +20,13 @@ public sealed class WhiteholeSwirl() : IdleAddOn(IdleLooks.Whitehole);
 /// <summary>The streak behind a flying bubble.</summary>
 public sealed class Tail : NRRecycleItem
 {
-    protected override void Build() => Node.Add(new Trail("p_glow") { IsAdditive = true, Color = Color.White.Faded(0.35f) });
+    readonly Trail streak = new("p_glow") { Width = 66 };
+
+    public void Dye(Color color) => streak.Color = color.Faded(0.6f);
+
+    protected override void Build()
+    {
+        Node.Add(streak);
+        Node.Add(new Trail("p_glow") { Width = 26, IsAdditive = true, Color = Color.White.Faded(0.5f) });
+    }
 }

@@ -23,7 +23,11 @@ public sealed partial class Bubble
 
     public bool HasTail() => tail != null;
 
-    public void StartTail() => tail ??= Attach<Tail>(LayerDepth);
+    public void StartTail()
+    {
+        tail ??= Attach<Tail>(LayerDepth);
+        tail.Dye(Type == BubbleType.Normal ? MatchAnimation.ColorOf(bubbleInfo.c) : Hues.Gold);
+    }
 
     public void StartShooterComboTail()
     {

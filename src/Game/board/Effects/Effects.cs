@@ -45,16 +45,4 @@ public sealed class BurningSmall() : Effect(BlastLooks.Burn, 2, Afterwards.Destr
 }
 
 [Template("LineBurster")]
-public sealed class LineBursterBlast() : Effect(BlastLooks.Lightning, 2, Afterwards.Destroy)
-{
-    /// <summary>Makes the short picture of the beam as wide as the board.</summary>
-    const float BeamStretch = 6;
-
-    protected override void Build()
-    {
-        base.Build();
-        var beam = Node.Child("Beam");
-        (beam.Scale, beam.Depth) = (new(BeamStretch, 1), 0.1f);
-        beam.Add(new ParticleEmitter(BlastLooks.LineBeam));
-    }
-}
+public sealed class LineBursterBlast() : Effect(BlastLooks.Lightning, 2, Afterwards.Destroy);

@@ -6,8 +6,6 @@ public sealed class MatchAnimation() : Effect([], 1, Afterwards.GiveBack)
     /// <summary>The colour of a white bubble's burst, after those of <see cref="BubbleColor"/>.</summary>
     public const int White = ColorCode.ColorCount;
 
-    static readonly ParticleStyle[] burst = [.. PopLooks.ColorBurst, .. PopLooks.ColorGlints];
-
     static readonly Color[] matchColors =
     [
         Color.Bytes(222, 41, 27),
@@ -22,7 +20,7 @@ public sealed class MatchAnimation() : Effect([], 1, Afterwards.GiveBack)
     /// <summary>White for any code that is not one colour.</summary>
     public static Color ColorOf(int color) => matchColors[ColorCode.IsColor(color) ? color : White];
 
-    public void StartAnimation(int color) => Play(burst, ColorOf(color));
+    public void StartAnimation(int color) => Play(PopLooks.ColorBurst, ColorOf(color));
 
     public void StartRainbowAnimation() => Play(PopLooks.RainbowBurst);
 }

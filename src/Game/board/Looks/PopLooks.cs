@@ -10,11 +10,6 @@ static class PopLooks
     [
         Ring(104, 0.3f, Color.White),
         Scatter("p_bead", 8, 21, 58, Color.White) with { Gravity = 260 },
-    ];
-
-    /// <summary>Goes with <see cref="ColorBurst"/>, and is tinted like it.</summary>
-    public static readonly ParticleStyle[] ColorGlints =
-    [
         Scatter("p_bubble", 3, 22, 40, Color.White) with { Gravity = -120, Growth = (0.7f, 1) },
         Ring(84, 0.22f, Color.White) with { IsTinted = false },
         Flash(72, Color.White) with { IsTinted = false },
@@ -50,10 +45,11 @@ static class PopLooks
         Splash(6, 16, Hues.Rainbow) with { Speed = (120, 220) },
     ];
 
-    /// <summary>Colour streams into a white bubble, to be tinted by the emitter.</summary>
-    public static readonly ParticleStyle[] Soak =
+    /// <summary>Drops, for the emitter to tint, stream into a white bubble while the ball of its new colour swells in it.</summary>
+    public static ParticleStyle[] Soak(string ball, float seconds) =>
     [
+        new(ball) { Size = 73, Life = seconds, Growth = (0, 1), GrowthEase = Ease.InOutSine, FadeOut = 0, IsTinted = false },
         Inflow("p_drop", 12, 28, 62, 0.3f, Color.White) with { Delay = (0, 0.28f), Angle = -90 },
-        Ring(92, 0.2f, Color.White) with { Delay = 0.55f, IsTinted = false },
+        Ring(96, 0.2f, Color.White) with { Delay = seconds - 0.2f, IsTinted = false },
     ];
 }
