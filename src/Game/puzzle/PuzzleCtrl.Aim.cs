@@ -1,0 +1,156 @@
+using PrismDrift.Board;
+using PrismDrift.Screens;
+
+namespace PrismDrift.Puzzle;
+
+public sealed partial class PuzzleCtrl : IUpdatable
+{
+    const float FirecrackerLaunchSeconds = 0.1f;
+
+    static readonly int[] shotMilestones = [100, 1000, 5000, 10000];
+
+    Aim aim = null!;
+    FlightPath path = null!;
+
+    /// <summary>The direction that the dots show; null while they are hidden.</summary>
+    Vector3? prevShooterDirection;
+
+    /// <summary>The first line in view when the latest shot was fired.</summary>
+    int curScreenTopY;
+
+    public AimDots Dots { get; private set; } = null!;
+
+    public AreaMarkers Markers { get; private set; } = null!;
+
+    /// <summary>Whether a press on the field would aim now.</summary>
+    public bool CanAim => TakesInput && shooterState == ShooterState.Stay && shooter is not null && RemainCount > 0;
+
+    bool TakesInput => State == GAMESTATE.PLAY && ballChangeState == BallChangeState.None && !playCurtain.IsActive;
+
+    public void Update()
+    {
+        if (!TakesInput)
+            return;
+        if (shooterState == ShooterState.Park)
+            Park();
+        else if (shooterState == ShooterState.Move && grid.HasBubble())
+            Shoot();
+        else if (CanAim)
+            MouseTouch();
+    }
+
+    /// <summary>Drops an aim in progress.</summary>
+    public void SetAimDisable() => HideAim();
+
+    /// <summary>The cell in which a shot aimed at a point of the world would land, without aiming there.</summary>
+    public Point? PreviewLanding(Vector3 target)
+    {
+        var trial = new FlightPath(aim);
+        trial.SetDestPosition(currentPosition.Position, Vector3.Normalize((target - currentPosition.Position) with { Z = 0 }));
+        return trial.CanLand ? trial.Parking.destPoint : null;
+    }
+
+    void MouseTouch()
+    {
+        var input = Stage.Input;
+        var isReleased = input.WasReleased(Key.Pointer);
+        if (!isReleased && !input.IsHeld(Key.Pointer) || Stage.Pointer.PressBeganOnInterface || !grid.HasBubble()
+            || Stage.Camera.Raycast(input.PointerPosition) != touchArea)
+        {
+            HideAim();
+            return;
+        }
+
+        var aimed = itemShooter ?? shooter!;
+        if (isReleased)
+        {
+            Release(aimed);
+            return;
+        }
+        aim.SetShooterDirection(Stage.Camera.ScreenToWorld(input.PointerPosition), aimed.Node.Position);
+        if (aim.Direction != prevShooterDirection)
+            DirectionMove(aimed);
+    }
+
+    void DirectionMove(Bubble aimed)
+    {
+        prevShooterDirection = aim.Direction;
+        if (aimed.Type == BubbleType.Firecracker)
+            aimed.Node.Rotation = Rockets.Heading(aim.Direction);
+        path.SetDestPosition(aimed.Node.Position, aim.Direction);
+        Markers.ShowGuideArea(Markers.CellsReached(aimed.Type, path.Parking.destPoint));
+        Dots.Place(aimed);
+        Dots.Show(aimed);
+    }
+
+    void Release(Bubble aimed)
+    {
+        // A booster goes where its markers promised; a plain bubble meets the board as it is now.
+        if (Dots.IsVisible && aimed.Type == BubbleType.Normal)
+            path.SetDestPosition(aimed.Node.Position, aim.Direction);
+        if (Dots.IsVisible && path.CanLand)
+            shooterState = ShooterState.Move;
+        HideAim();
+    }
+
+    void HideAim()
+    {
+        if (prevShooterDirection is null)
+            return;
+        prevShooterDirection = null;
+        Dots.Hide();
+        Markers.Hide();
+    }
+
+    void Shoot()
+    {
+        Milestones.Announce(++UserData.ShootCount, shotMilestones, count => $"REQUEST_SHOOT{count}");
+        commonShootCount++;
+        if (UseItem())
+            moveShooter = itemShooter;
+        else
+            (moveShooter, shooter) = (shooter, null);
+        Director.dataManager.SaveUser();
+        shooterState = ShooterState.None;
+        StartRoutine(CoShoot(), nameof(CoShoot));
+    }
+
+    IEnumerator<Wait> CoShoot()
+    {
+        if (moveShooter is not { } shot)
+        {
+            Director.flurryHelper.LogBug(
+                currentLevel.levelNumber, nameof(CoShoot), "moveShooter is null", ("Move", $"{RemainCount}"), ("State", $"{State}"));
+            yield break;
+        }
+
+        curScreenTopY = grid.GetWindowTop();
+        if (shot.Type == BubbleType.Firecracker)
+        {
+            Rockets.Fire(shot, aim.Direction, this);
+            yield return Wait.Seconds(FirecrackerLaunchSeconds);
+        }
+        else
+        {
+            for (var flight = path.CoFly(shot); flight.MoveNext();)
+                yield return flight.Current;
+        }
+        shooterState = ShooterState.Park;
+    }
+
+    void Park()
+    {
+        var shot = moveShooter!.Type;
+        shooterState = ShooterState.None;
+        isBoosterMoveLent = false;
+        if (shot == BubbleType.Normal)
+            MoveCount++;
+        InitAddMove(-1);
+        InitComboScore();
+        if (shot != BubbleType.Firecracker)
+            LandingRipple.BounceBubbles(grid, path.Parking);
+        rules.DidRemoveHoney = false;
+        matchPump.ResetPump();
+        Pump = matchPump;
+    }
+}

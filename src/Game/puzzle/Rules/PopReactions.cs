@@ -1,0 +1,154 @@
+using PrismDrift.Board;
+
+namespace PrismDrift.Puzzle;
+
+/// <summary>What a reaction leaves for the rest of its cascade.</summary>
+public enum Outcome
+{
+    Done,
+
+    /// <summary>The bubble stays on the board as one that has not reacted yet.</summary>
+    OpenToAnotherHit,
+}
+
+/// <summary>How each kind of bubble answers a hit: changes the board at once and starts what the player sees later.</summary>
+public sealed partial class PopReactions(Rulebook rules)
+{
+    const int MovesPerBubble = 2;
+    const int WaterballoonRings = 2;
+
+    public Outcome React(Bubble bubble, bool isBlast)
+    {
+        if (bubble.Type is BubbleType.Plus or BubbleType.Minus)
+            rules.AddMoves(bubble.Type == BubbleType.Plus ? MovesPerBubble : -MovesPerBubble);
+        if (!isBlast && !bubble.Type.IsDestroyType())
+        {
+            rules.Pending.Remove(bubble);
+            return Outcome.OpenToAnotherHit;
+        }
+
+        if (bubble.Type is BubbleType.White or BubbleType.Ice)
+            return HitShell(bubble, isBlast);
+
+        Splash(bubble);
+        if (bubble.Type.IsStoneBubble())
+            HitStone(bubble, isBlast);
+        else if (bubble.Type == BubbleType.Chain)
+            BreakChain(bubble);
+        else if (bubble.Type == BubbleType.Normal && ColorCode.IsPair(bubble.bubbleInfo.c) && !isBlast)
+            PopOneColor(bubble);
+        else if (!TryCollect(bubble) && !TryCrash(bubble))
+            Pop(bubble);
+        return Outcome.Done;
+    }
+
+    /// <summary>A special bubble goes off. Its area is the cascade's business.</summary>
+    public void SetOff(Bubble special)
+    {
+        rules.Report(special, special.Type);
+        rules.Grid.Destroy(special.Cell);
+        if (special.Type == BubbleType.RotationFirecracker)
+            Start(Rockets.CoLaunch(Rockets.Detach(special, rules.Host.Node), special.effectTime));
+        Start(special.CoAnimationSpecialMatch(special.effectTime, true, rules.Combo, Completion(special)));
+    }
+
+    /// <summary>A shot that matched nothing has touched something sharp or hard.</summary>
+    public void BurstShooterBubble(Bubble shot)
+    {
+        shot.state = BubbleState.Spike;
+        rules.Grid.Destroy(shot.Cell);
+        Start(shot.CoAnimationMatch(shot.Type, 0, 1, false, rules.Combo, shot.bubbleInfo.c, Completion(shot)));
+    }
+
+    void Pop(Bubble bubble)
+    {
+        var (code, hitter) = (bubble.bubbleInfo.c, bubble.hitBubble!.bubbleInfo);
+        rules.Grid.Destroy(bubble.Cell);
+        if (!rules.Report(bubble, bubble.Type, ColorCode.Second(code)) && ColorCode.IsPair(code))
+            rules.Report(bubble, bubble.Type, ColorCode.First(code));
+        Start(bubble.CoAnimationMatch(hitter.t, bubble.effectTime, 1, true, rules.Combo, hitter.c, Completion(bubble)));
+    }
+
+    void PopOneColor(Bubble bubble)
+    {
+        var hitter = bubble.hitBubble!.bubbleInfo;
+        if (bubble.matchedColor < 0)
+            bubble.matchedColor = hitter.c;
+        bubble.state = BubbleState.Stay;
+        rules.Report(bubble, BubbleType.Normal, bubble.matchedColor);
+        Start(bubble.CoAnimationMatch(
+            hitter.t, bubble.effectTime, 1, true, rules.Combo, bubble.matchedColor, Completion(bubble, stays: true)));
+    }
+
+    void HitStone(Bubble stone, bool isBlast)
+    {
+        if (isBlast || stone.bubbleInfo.c < 1)
+        {
+            rules.Report(stone, BubbleType.Stone);
+            Start(stone.CoAnimationStone(stone.effectTime, 1, true, rules.Combo, Completion(stone)));
+            rules.Grid.Destroy(stone.Cell);
+            return;
+        }
+        stone.bubbleInfo.c--;
+        rules.Pending.Remove(stone);
+        stone.SetData(stone.bubbleInfo, BubbleState.Stone);
+    }
+
+    void BreakChain(Bubble chain)
+    {
+        rules.Report(chain, BubbleType.Chain);
+        rules.Report(chain, BubbleType.Normal, chain.bubbleInfo.c);
+        rules.Grid.RemoveChain(chain);
+        rules.Grid.Destroy(chain.Cell);
+        Start(chain.CoAnimationChain(chain.effectTime, 1, true, rules.Combo, Completion(chain)));
+    }
+
+    bool TryCollect(Bubble bubble)
+    {
+        if (!rules.TryCollect(bubble, BubbleScore.matchScore[bubble.Type]))
+            return false;
+        rules.Pending.Remove(bubble);
+        rules.Grid.Destroy(bubble.Cell);
+        return true;
+    }
+
+    bool TryCrash(Bubble bubble)
+    {
+        Func<float, bool, int, Action<Bubble, int>, IEnumerator<Wait>>? crash = bubble.Type switch
+        {
+            BubbleType.Metal => bubble.CoAnimationMetal,
+            BubbleType.Spike => bubble.CoAnimationSpike,
+            BubbleType.Iron2x1 or BubbleType.Iron2x2 => bubble.CoAnimationIron,
+            BubbleType.ShurikenEnable or BubbleType.ShurikenDisable => bubble.CoAnimationShuriken,
+            BubbleType.Whitehole => bubble.CoDestroyWhitehole,
+            BubbleType.Flowerpot => bubble.CoDestroyFlowerpot,
+            BubbleType.OctopusBalloon => bubble.CoDestroyOctopusBalloon,
+            BubbleType.Honey => bubble.CoAnimationHoney,
+            _ => null,
+        };
+        if (crash is null)
+            return false;
+        rules.DidRemoveHoney |= bubble.Type == BubbleType.Honey;
+        Start(crash(bubble.effectTime, true, rules.Combo, Completion(bubble)));
+        rules.Grid.Destroy(bubble.Cell);
+        return true;
+    }
+
+    /// <summary>What a reaction calls at its end. By then another hit may have taken the bubble, which is then left alone.</summary>
+    Action<Bubble, int> Completion(Bubble bubble, bool stays = false)
+    {
+        var lease = bubble.Lease;
+        return (_, points) =>
+        {
+            if (bubble.Lease == lease)
+            {
+                rules.Pending.Remove(bubble);
+                if (!stays)
+                    NRPool.Abandon(bubble);
+            }
+            rules.AddScore(points);
+        };
+    }
+
+    void Start(IEnumerator<Wait> routine) => rules.Host.StartRoutine(routine);
+}
