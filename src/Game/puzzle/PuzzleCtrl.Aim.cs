@@ -9,7 +9,6 @@ public sealed partial class PuzzleCtrl : IUpdatable
 
     static readonly int[] shotMilestones = [100, 1000, 5000, 10000];
 
-    Aim aim = null!;
     FlightPath path = null!;
 
     /// <summary>The direction that the dots show; null while they are hidden.</summary>
@@ -17,6 +16,8 @@ public sealed partial class PuzzleCtrl : IUpdatable
 
     /// <summary>The first line in view when the latest shot was fired.</summary>
     int curScreenTopY;
+
+    public Aim aim { get; private set; } = null!;
 
     public AimDots Dots { get; private set; } = null!;
 
@@ -41,14 +42,6 @@ public sealed partial class PuzzleCtrl : IUpdatable
 
     /// <summary>Drops an aim in progress.</summary>
     public void SetAimDisable() => HideAim();
-
-    /// <summary>The cell in which a shot aimed at a point of the world would land, without aiming there.</summary>
-    public Point? PreviewLanding(Vector3 target)
-    {
-        var trial = new FlightPath(aim);
-        trial.SetDestPosition(currentPosition.Position, Vector3.Normalize((target - currentPosition.Position) with { Z = 0 }));
-        return trial.CanLand ? trial.Parking.destPoint : null;
-    }
 
     void MouseTouch()
     {

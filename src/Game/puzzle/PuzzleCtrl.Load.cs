@@ -46,7 +46,7 @@ public sealed partial class PuzzleCtrl
 
     void GenerateBoard()
     {
-        grid.Init();
+        grid.Init(currentLevel.levelNumber);
         var groupColors = DrawGroupColors();
         var treats = SeasonalTreats.AreWanted ? SeasonalTreats.Scatter(currentLevel, Stage.Random) : [];
         foreach (var record in currentLevel.bubbles)

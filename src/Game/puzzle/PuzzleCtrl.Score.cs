@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Theme;
 
 namespace PrismDrift.Puzzle;
 
@@ -50,7 +51,7 @@ public sealed partial class PuzzleCtrl
         scoreProgress.SetProgress(scoreInfo);
     }
 
-    void ShowScore() => scoreText.Text = string.Format(Runtime.Culture, "{0:#,##0}", scoreInfo.score);
+    void ShowScore() => scoreText.Text = Readable.Number(scoreInfo.score);
 
     void Charge(Bubble fallen)
     {

@@ -55,14 +55,15 @@ public sealed class Falls(Rulebook rules)
 
         var seconds = start.Y > end.Y ? Math.Min((start.Y - end.Y) / Speed, LongestSeconds) : SecondsFromBelowFloor;
         seconds += random.Between(-Jitter, Jitter) - HeadStart(bubble.Type);
-        var lease = bubble.Lease;
-        rules.Host.StartRoutine(bubble.CoAnimationDrop(delay, seconds, start, end, (_, points) =>
-        {
-            if (bubble.Lease != lease)
-                return;
-            rules.OnFallen(bubble, points);
-            NRPool.Abandon(bubble);
-        }));
+        rules.Host.StartRoutine(bubble.CoAnimationDrop(delay, seconds, start, end, Land));
         return seconds;
+    }
+
+    void Land(Bubble? bubble, int points)
+    {
+        if (bubble is null)
+            return;
+        rules.OnFallen(bubble, points);
+        NRPool.Abandon(bubble);
     }
 }

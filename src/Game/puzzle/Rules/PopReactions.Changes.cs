@@ -47,14 +47,14 @@ public sealed partial class PopReactions
     void SetIceBubble(Bubble ice)
     {
         ice.bubbleInfo.t = BubbleType.Normal;
-        Start(ice.CoAnimationIce(ice.effectTime, true, rules.Combo, Completion(ice, stays: true)));
+        Start(ice.CoAnimationIce(ice.effectTime, true, rules.Combo, Completion(stays: true)));
     }
 
     void SetWhiteBubble(Bubble white)
     {
         white.bubbleInfo.c = rules.ColorForWhite(white.hitBubble!);
         white.bubbleInfo.t = BubbleType.Normal;
-        Start(white.CoAnimationWhite(white.effectTime, white.bubbleInfo, true, rules.Combo, Completion(white, stays: true)));
+        Start(white.CoAnimationWhite(white.effectTime, true, rules.Combo, Completion(stays: true)));
     }
 
     /// <summary>What paint and the two balloons do to the bubbles around them as they go.</summary>

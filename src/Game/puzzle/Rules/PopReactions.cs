@@ -48,8 +48,8 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Report(special, special.Type);
         rules.Grid.Destroy(special.Cell);
         if (special.Type == BubbleType.RotationFirecracker)
-            Start(Rockets.CoLaunch(Rockets.Detach(special, rules.Host.Node), special.effectTime));
-        Start(special.CoAnimationSpecialMatch(special.effectTime, true, rules.Combo, Completion(special)));
+            Start(Rockets.CoLaunch(special, FirecrackerDirection.Angle(special.bubbleInfo.c), rules.Host.Node, special.effectTime));
+        Start(special.CoAnimationSpecialMatch(special.effectTime, true, rules.Combo, Completion()));
     }
 
     /// <summary>A shot that matched nothing has touched something sharp or hard.</summary>
@@ -57,7 +57,7 @@ public sealed partial class PopReactions(Rulebook rules)
     {
         shot.state = BubbleState.Spike;
         rules.Grid.Destroy(shot.Cell);
-        Start(shot.CoAnimationMatch(shot.Type, 0, 1, false, rules.Combo, shot.bubbleInfo.c, Completion(shot)));
+        Start(shot.CoAnimationMatch(shot.Type, 0, 1, false, rules.Combo, shot.bubbleInfo.c, Completion()));
     }
 
     void Pop(Bubble bubble)
@@ -66,7 +66,7 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Grid.Destroy(bubble.Cell);
         if (!rules.Report(bubble, bubble.Type, ColorCode.Second(code)) && ColorCode.IsPair(code))
             rules.Report(bubble, bubble.Type, ColorCode.First(code));
-        Start(bubble.CoAnimationMatch(hitter.t, bubble.effectTime, 1, true, rules.Combo, hitter.c, Completion(bubble)));
+        Start(bubble.CoAnimationMatch(hitter.t, bubble.effectTime, 1, true, rules.Combo, hitter.c, Completion()));
     }
 
     void PopOneColor(Bubble bubble)
@@ -77,7 +77,7 @@ public sealed partial class PopReactions(Rulebook rules)
         bubble.state = BubbleState.Stay;
         rules.Report(bubble, BubbleType.Normal, bubble.matchedColor);
         Start(bubble.CoAnimationMatch(
-            hitter.t, bubble.effectTime, 1, true, rules.Combo, bubble.matchedColor, Completion(bubble, stays: true)));
+            hitter.t, bubble.effectTime, 1, true, rules.Combo, bubble.matchedColor, Completion(stays: true)));
     }
 
     void HitStone(Bubble stone, bool isBlast)
@@ -85,7 +85,7 @@ public sealed partial class PopReactions(Rulebook rules)
         if (isBlast || stone.bubbleInfo.c < 1)
         {
             rules.Report(stone, BubbleType.Stone);
-            Start(stone.CoAnimationStone(stone.effectTime, 1, true, rules.Combo, Completion(stone)));
+            Start(stone.CoAnimationStone(stone.effectTime, 1, true, rules.Combo, Completion()));
             rules.Grid.Destroy(stone.Cell);
             return;
         }
@@ -100,7 +100,7 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Report(chain, BubbleType.Normal, chain.bubbleInfo.c);
         rules.Grid.RemoveChain(chain);
         rules.Grid.Destroy(chain.Cell);
-        Start(chain.CoAnimationChain(chain.effectTime, 1, true, rules.Combo, Completion(chain)));
+        Start(chain.CoAnimationChain(chain.effectTime, 1, true, rules.Combo, Completion()));
     }
 
     bool TryCollect(Bubble bubble)
@@ -114,7 +114,7 @@ public sealed partial class PopReactions(Rulebook rules)
 
     bool TryCrash(Bubble bubble)
     {
-        Func<float, bool, int, Action<Bubble, int>, IEnumerator<Wait>>? crash = bubble.Type switch
+        Func<float, bool, int, ReturnPoint, IEnumerator<Wait>>? crash = bubble.Type switch
         {
             BubbleType.Metal => bubble.CoAnimationMetal,
             BubbleType.Spike => bubble.CoAnimationSpike,
@@ -129,26 +129,21 @@ public sealed partial class PopReactions(Rulebook rules)
         if (crash is null)
             return false;
         rules.DidRemoveHoney |= bubble.Type == BubbleType.Honey;
-        Start(crash(bubble.effectTime, true, rules.Combo, Completion(bubble)));
+        Start(crash(bubble.effectTime, true, rules.Combo, Completion()));
         rules.Grid.Destroy(bubble.Cell);
         return true;
     }
 
     /// <summary>What a reaction calls at its end. By then another hit may have taken the bubble, which is then left alone.</summary>
-    Action<Bubble, int> Completion(Bubble bubble, bool stays = false)
+    ReturnPoint Completion(bool stays = false) => (bubble, points) =>
     {
-        var lease = bubble.Lease;
-        return (_, points) =>
-        {
-            if (bubble.Lease == lease)
-            {
-                rules.Pending.Remove(bubble);
-                if (!stays)
-                    NRPool.Abandon(bubble);
-            }
-            rules.AddScore(points);
-        };
-    }
+        rules.AddScore(points);
+        if (bubble is null)
+            return;
+        rules.Pending.Remove(bubble);
+        if (!stays)
+            NRPool.Abandon(bubble);
+    };
 
     void Start(IEnumerator<Wait> routine) => rules.Host.StartRoutine(routine);
 }

@@ -12,28 +12,24 @@ public static class Rockets
     {
         NRSound.Play("sfx_ingame_skillshot");
         (firecracker.bubbleInfo.x, firecracker.bubbleInfo.y) = (-1, -1);
-        var rocket = Detach(firecracker, host.Node);
-        rocket.Node.WorldRotation = Heading(direction);
-        host.StartRoutine(CoLaunch(rocket, 0));
-    }
-
-    public static Animator Detach(Bubble firecracker, Node parent)
-    {
-        var rocket = firecracker.GetAnimator()!;
-        rocket.Node.SetParent(parent);
-        rocket.Node.Position = firecracker.Node.Position - Vector3.UnitZ * Lift;
-        return rocket;
+        host.StartRoutine(CoLaunch(firecracker, Heading(direction), host.Node, 0));
     }
 
     /// <summary>The turn that points a rocket along a direction.</summary>
     public static float Heading(Vector3 direction) => direction.XY().Angle() - 90;
 
-    public static IEnumerator<Wait> CoLaunch(Animator rocket, float delay)
+    /// <summary>Takes the rocket over at once, and lets it fly after the delay.</summary>
+    public static IEnumerator<Wait> CoLaunch(Bubble firecracker, float heading, Node parent, float delay)
     {
+        var rocket = firecracker.GetAnimator()!;
+        var node = rocket.Node;
+        node.KillTweens();
+        node.SetParent(parent);
+        (node.Position, node.Rotation, node.Scale) = (firecracker.Node.Position - Vector3.UnitZ * Lift, heading, Vector2.One);
         if (delay > 0)
             yield return Wait.Seconds(delay);
-        rocket.Play("play");
+        rocket.Play(FirecrackerRocket.Launch);
         yield return Wait.Until(() => !rocket.IsPlaying);
-        NRPool.Abandon(rocket.Node);
+        NRPool.Abandon(node);
     }
 }

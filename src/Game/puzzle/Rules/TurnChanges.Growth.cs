@@ -21,11 +21,10 @@ public partial class TurnChanges
             if (cells.Count == 0 && (cells = FreeCells().Cells).Count == 0)
                 break;
             var cell = rules.Random.Take(cells);
-            Grid.CreateInWhitehole(new BubbleData(cell.x, cell.y, rules.Random.Pick(rules.Palette), BubbleType.Normal));
-            var bubble = Grid.Get(cell)!;
+            var bubble = Grid.CreateInWhitehole(new BubbleData(cell.x, cell.y, rules.Random.Pick(rules.Palette), BubbleType.Normal));
             PlaceOver(hole, bubble, 0);
             hole.AnimationWhitehole();
-            Start(FlyBubble(bubble));
+            Start(bubble.CoFlyBubble());
         }
         return isNextLine;
     }
@@ -72,8 +71,6 @@ public partial class TurnChanges
 
     /// <summary>Where a white hole may put a bubble.</summary>
     protected virtual (List<Point> Cells, bool IsNextLine) FreeCells() => Grid.GetEdgeBubblePointsInScreen();
-
-    protected virtual IEnumerator<Wait> FlyBubble(Bubble bubble) => bubble.CoFlyBubble();
 
     /// <summary>Flies the seed to its target, gives the target the record, and the seed back to the pool.</summary>
     protected virtual IEnumerator<Wait> FlyFlower(Bubble seed, Bubble target, BubbleData record) =>
