@@ -11,6 +11,8 @@ public sealed partial class Director
 
     public static FlurryHelper flurryHelper { get => Shared.flurryHelper; set => Shared.flurryHelper = value; }
 
+    public static TextMeshEx textMeshEx => TextMeshEx.instance;
+
     /// <summary>The overlay that is shown around full-screen ads.</summary>
     public static Node objLoadingAd { get => Shared.objLoadingAd; set => Shared.objLoadingAd = value; }
 

@@ -5,14 +5,16 @@ namespace PrismDrift.Screens;
 /// <summary>The game's scenes, and the way into them.</summary>
 public static class GameScenes
 {
+    public const string First = "Loading";
     public const string Play = "Play";
 
     /// <summary>Starts the game on a new stage.</summary>
     public static void Begin(Stage stage, GameServices services)
     {
         stage.Provide(services);
+        stage.Scenes.Register(First, scene => scene.Add<Loading>());
         stage.Scenes.Register(Play, BuildPlay);
-        stage.Scenes.Load(Play);
+        stage.Scenes.Load(First);
     }
 
     static void BuildPlay(Node scene)
@@ -22,8 +24,11 @@ public static class GameScenes
         scene.Add<TextMeshEx>();
         scene.Add<MainThreadDispatcher>();
         scene.Add<CrashlyticsInit>();
-        scene.Add<Director>();
-        scene.Child("Transition").Add<CustomTransition>();
+        scene.Add(new Director
+        {
+            transition = scene.Child("Transition").Add<CustomTransition>(),
+            loadingAd = scene.Screen<LoadingAd>(),
+        });
 
         BuildPages(scene.Child("Pages").Add<NRPageManager>().Node);
         BuildPopups(scene.Child("Popups").Add<NRPopupManager>().Node);

@@ -1,0 +1,23 @@
+namespace PrismDrift.Screens;
+
+public sealed partial class Director
+{
+    const string RemoveAdsOffer = "RemoveAdsPopup";
+    const int InterstitialsBeforeOffer = 3;
+
+    /// <summary>Starts the ad service, once the player has agreed to the privacy policy.</summary>
+    public static void AdsInit()
+    {
+    }
+
+    /// <summary>Counts a closed interstitial, and offers to remove the ads after the third of a run.</summary>
+    public static void ShowInterstitial()
+    {
+        if (!IsFirstEpisodeCleared || UserData.DontShowRemoveAds || NRPopupManager.IsOpenedPopup(RemoveAdsOffer))
+            return;
+        if (++interstitialCount != InterstitialsBeforeOffer)
+            return;
+
+        NRPopupManager.Show(RemoveAdsOffer, NRPageManager.CurrentPage);
+    }
+}

@@ -1,0 +1,81 @@
+using PrismDrift.Board;
+
+namespace PrismDrift.Screens;
+
+public sealed partial class Director
+{
+    const float DragThresholdInches = 0.5f / 2.54f;
+    const int TweenCapacity = 2000;
+    const int SequenceCapacity = 500;
+    const string DataSetKey = "DataSet";
+
+    protected override void Awake() => Runtime.Analytics.IsCollectionEnabled = true;
+
+    protected override void Start()
+    {
+        Stage.Pointer.DragThreshold = (int)(Stage.ScreenDpi * DragThresholdInches);
+        Stage.Tweens.Reserve(TweenCapacity, SequenceCapacity);
+        (flurryHelper, dataManager, objLoadingAd) = (Node.Get<FlurryHelper>()!, Node.Get<DataManager>()!, loadingAd.Node);
+        if (!LoadData())
+            return;
+
+        SetNotchHeight();
+        ListenToLifecycle();
+        AdsInit();
+        MarkFirstRun();
+        (installVersion, isColorblindnessmode) = (UserData.InstallVersion, UserData.IsColorblindnessMode);
+        NRPageManager.Transition = transition;
+        if (!SetLevels())
+            return;
+
+        Stage.IsBusy = false;
+        OpenFirstPage();
+        SetNotification();
+    }
+
+    void SetNotchHeight()
+    {
+        float height = Stage.ScreenSize.Y;
+        float unitsPerPixel = Stage.PortraitScreen.Y / height;
+        float highestFoot = Stage.ScreenCutouts.Select(cutout => cutout.Min.Y).Append(0).Max();
+        float lowestTop = Stage.ScreenCutouts.Select(cutout => cutout.Max.Y).Append(height).Min();
+        notchTopHeight = highestFoot > 0 ? unitsPerPixel * (height - highestFoot) : 0;
+        notchBottomHeight = lowestTop < height ? unitsPerPixel * lowestTop : 0;
+    }
+
+    static void MarkFirstRun()
+    {
+        if (!UserData.IsFirstRun)
+            return;
+        isFirstRun = true;
+        UserData.IsFirstRun = false;
+        UserData.InstallVersion = NativeInterface.GetBundleVersion();
+        dataManager.SaveUser();
+    }
+
+    /// <summary>Numbers the levels of every episode. When there are none, ends the game and answers false.</summary>
+    bool SetLevels()
+    {
+        dataSet = PackageData.DefaultDataSet;
+        Runtime.Prefs.SetString(DataSetKey, dataSet);
+        Runtime.Prefs.Save();
+        foreach (var (index, package) in LevelManager.Packages.Index())
+        {
+            package.index = index;
+            package.InitLevelDatas();
+            levels.AddRange(package.Levels);
+        }
+
+        if (levels.Count == 0)
+            Stage.Abort("The list of episodes cannot be read. Install the game again; your progress is safe.");
+        return levels.Count > 0;
+    }
+
+    static void OpenFirstPage()
+    {
+        if (IsLevelCleared(1))
+            NRPageManager.Change("LevelPage", -1);
+        else
+            PlayLevel(LevelManager.Packages[0], levels[0]);
+    }
+}

@@ -1,0 +1,24 @@
+using PrismDrift.Board;
+using PrismDrift.Screens;
+
+namespace PrismDrift.Playtest;
+
+public sealed partial class TestGame
+{
+    /// <summary>Launches on a prepared save and runs until the first page takes input: the map, once level 1 is cleared.</summary>
+    public static TestGame Resume(SavedGame save, TestSetup? setup = null)
+    {
+        var game = new TestGame(setup);
+        save.WriteInto(game);
+        GameScenes.Begin(game.Stage, game.Services);
+        game.AwaitPage<NRPageHandler>();
+        return game;
+    }
+
+    /// <summary>Goes to a level as a click on the map does, locked or not, and runs until the play screen takes input.</summary>
+    public void OpenLevel(int levelNumber)
+    {
+        Director.PlayLevel(LevelManager.Packages[(levelNumber - 1) / PackageData.LevelsPerPackage], Director.levels[levelNumber - 1]);
+        RunUntil(() => NRPageManager.CurrentPage is { Node.Name: "PlayPage", InputEnabled: true });
+    }
+}
