@@ -11,10 +11,17 @@ public sealed partial class Bubble
     /// <summary>The rocket of a firecracker, until <see cref="GetAnimator"/> hands it over.</summary>
     public Animator? animator { get; private set; }
 
+    float RocketAngle => Type == BubbleType.RotationFirecracker ? FirecrackerDirection.Angle(bubbleInfo.c) : 0;
+
     /// <summary>Hands the rocket to the caller, who flies it and gives it back to the pool.</summary>
     public Animator? GetAnimator()
     {
-        var rocket = animator;
+        if (animator is not { } rocket)
+            return null;
+
+        // It may be halfway through its turn, and shrunk to nothing.
+        rocket.Node.KillTweens();
+        rocket.Node.SetScale(1).Rotation = RocketAngle;
         animator = null;
         return rocket;
     }
@@ -68,8 +75,7 @@ public sealed partial class Bubble
     void AttachRocket()
     {
         var rocket = Attach<FirecrackerRocket>(-LayerDepth).Node;
-        if (Type == BubbleType.RotationFirecracker)
-            rocket.Rotation = FirecrackerDirection.Angle(bubbleInfo.c);
+        rocket.Rotation = RocketAngle;
         animator = rocket.Get<Animator>();
         PlayAnimator(FirecrackerRocket.Idle);
     }

@@ -86,7 +86,7 @@ public sealed partial class Bubble
             animator?.Node.TweenScale(0, ChangeSeconds);
             yield return Wait.Seconds(ChangeSeconds);
             animator?.Node.TweenScale(1, ChangeSeconds);
-            animator?.Node.TweenRotation(FirecrackerDirection.Angle(bubbleInfo.c), ChangeSeconds);
+            animator?.Node.TweenRotation(RocketAngle, ChangeSeconds);
             yield return Wait.Seconds(ChangeSeconds);
             if (animator != null)
                 Refresh();

@@ -14,7 +14,7 @@ public sealed class AnimateRemain(Label text) : Component
     public void StartAnimation()
     {
         seq?.Kill();
-        Node.Scale = orgScale;
+        (Node.Scale, text.Color) = (orgScale, Color.White);
         seq = new Sequence(Node)
             .Append(Node.TweenScale(upScale, duration))
             .Join(text.TweenColor(Color.Red, duration))
