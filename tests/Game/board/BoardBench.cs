@@ -40,7 +40,8 @@ sealed class BoardBench : IDisposable
 
     /// <summary>The pictures that a bubble shows, from the back to the front.</summary>
     public static string Look(Bubble bubble) => string.Join(' ',
-        new[] { bubble.bubbleIn, bubble.sprite, bubble.sprite2 }.Where(layer => layer.IsLive).Select(layer => layer.Sprite?.Name));
+        new[] { bubble.bubbleIn, bubble.sprite, bubble.sprite2 }
+            .Where(layer => layer.IsLive).Select(layer => layer.Sprite?.Name));
 
     public void Record(Bubble? bubble, int score) => Reports.Add((bubble, score, Game.Stage.Time));
 
@@ -54,7 +55,7 @@ sealed class BoardBench : IDisposable
 
     public List<T> Showing<T>() where T : Component => Layer.GetAll<T>();
 
-    /// <summary>Gives a bubble back, and has the pool hand the same object out again as a plain blue one in another cell.</summary>
+    /// <summary>Gives a bubble back and takes the same object again, as a plain blue one in another cell.</summary>
     public void Reuse(Bubble bubble)
     {
         Grid.Destroy(bubble.Cell);

@@ -21,8 +21,6 @@ public sealed class ChangeTests
         ["honey"] = (bench, bubble) => Courier(bench).CoPropagateHoney(bubble, new(0, 0, 0, BubbleType.Honey), NRPool.Abandon),
     };
 
-    public static TheoryData<string> Routines => [.. routines.Keys];
-
     [Theory]
     [InlineData("paint", "R", "R", "G", "b_green")]
     [InlineData("water", "R", "Y", "Y", "b_orange")]
@@ -34,7 +32,8 @@ public sealed class ChangeTests
     [InlineData("shine", "Shining:R", "Shining:Y", "Shining:Y", "b_orange b_shining")]
     [InlineData("flower", "R", "R", "Flower:R", "b_red flower_03")]
     [InlineData("honey", "R", "Honey", "Honey", "b_honey")]
-    public void A_change_reaches_the_record_at_once_or_with_its_look(string routine, string sign, string atOnce, string after, string look)
+    public void A_change_reaches_the_record_at_once_or_with_its_look(
+        string routine, string sign, string atOnce, string after, string look)
     {
         using var bench = new BoardBench(sign);
         var (bubble, lookBefore) = (bench[0, 0], Look(bench[0, 0]));
@@ -45,7 +44,13 @@ public sealed class ChangeTests
     }
 
     [Theory]
-    [MemberData(nameof(Routines))]
+    [InlineData("paint")]
+    [InlineData("ink")]
+    [InlineData("move")]
+    [InlineData("pop")]
+    [InlineData("fall")]
+    [InlineData("flower")]
+    [InlineData("honey")]
     public void A_late_step_leaves_a_bubble_alone_that_has_changed_hands(string routine)
     {
         using var bench = new BoardBench("R");

@@ -30,7 +30,10 @@ public sealed class GeometryTests
     {
         var small = new GridGeometry(7, 1, 0.9f, 8);
         foreach (var grid in new[] { Coordinate.Geometry, small })
-            Assert.All(Enumerable.Range(0, 8).SelectMany(grid.Line), cell => Assert.Equal(cell, grid.WorldToPuzzle(grid.PuzzleToWorld(cell))));
+        {
+            var cells = Enumerable.Range(0, 8).SelectMany(grid.Line).ToList();
+            Assert.Equal(cells, cells.Select(grid.PuzzleToWorld).Select(grid.WorldToPuzzle));
+        }
 
         Assert.Equal(0, Vector3.Distance(new(-4.635f, -0.89f, 0), Coordinate.PuzzleToWorld(0, 1)), 1e-5);
         Assert.Equal(new(-2.5f, -0.9f, 0), small.PuzzleToWorld(new(0, 1)));
@@ -46,8 +49,7 @@ public sealed class GeometryTests
     [InlineData(0, 1, 2, 1, null)]
     public void Segments_cross_only_within_their_ends(float x1, float y1, float x2, float y2, int? crossingX)
     {
-        var offset = new Vector2(0, 7);
-        var crossing = Coordinate.GetIntersectPoint(offset, offset + new Vector2(2, 0), offset + new Vector2(x1, y1), offset + new Vector2(x2, y2));
+        var crossing = Coordinate.GetIntersectPoint(new(0, 7), new(2, 7), new(x1, 7 + y1), new(x2, 7 + y2));
         Assert.Equal(crossingX is { } x ? new(x, 7, 0) : Vector3.Zero, crossing);
     }
 
@@ -64,6 +66,7 @@ public sealed class GeometryTests
             (type => Enum.IsDefined(type) && !type.IsDestroyType(), "1 3 21 23 24 30 31 33 34 39 40"),
             (type => Enum.IsDefined(type) != type.IsDestroyByItem(), "34 39"),
         ];
-        Assert.All(families, row => Assert.Equal(row.Members, string.Join(' ', Enumerable.Range(0, 70).Where(n => row.Family((BubbleType)n)))));
+        foreach (var (family, members) in families)
+            Assert.Equal(members, string.Join(' ', Enumerable.Range(0, 70).Where(n => family((BubbleType)n))));
     }
 }

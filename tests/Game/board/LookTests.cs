@@ -39,7 +39,7 @@ public sealed class LookTests
         foreach (var type in Enum.GetValues<BubbleType>())
         {
             bubble.SetData(new(0, 0, type == BubbleType.Duo ? ColorCode.Any : 1, type), isEdit: isEdit);
-            Assert.True(bubble.Node.GetAll<SpriteRenderer>().Count > 0 || (type == BubbleType.Child && !isEdit), $"{type} is unseen");
+            Assert.Equal((type, isEdit || type != BubbleType.Child), (type, bubble.Node.GetAll<SpriteRenderer>().Count > 0));
             bench.Game.Step();
 
             bubble.SetData(new(0, 0, 0, BubbleType.Normal));
@@ -75,7 +75,8 @@ public sealed class LookTests
     public void Every_effect_can_be_drawn_and_puts_itself_away_even_when_cut_short()
     {
         using var bench = new BoardBench();
-        var items = NRPool.TemplateNames.Select(name => NRPool.GetItem(name, bench.Layer).Get<Effect>()).OfType<Effect>().ToList();
+        var items = NRPool.TemplateNames.Select(name => NRPool.GetItem(name, bench.Layer).Get<Effect>())
+            .OfType<Effect>().ToList();
         items.ForEach(effect => effect.Play());
         bench.Game.Run(0.2f);
         bench.Game.Stage.Photograph(0.25f).Dispose();

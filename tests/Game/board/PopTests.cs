@@ -63,7 +63,8 @@ public sealed class PopTests
         bench.Start(bubble.CoAnimationMatch(BubbleType.Normal, 0.2f, 1, true, 1, (int)shot, bench.Record));
         Assert.Equal(left, bench.Picture);
         bench.Game.Run(1);
-        Assert.Equal((look, Vector2.One, Coordinate.PuzzleToWorld(0, 0)), (Look(bubble), bubble.sprite.Node.Scale, bubble.Node.LocalPosition));
+        Assert.Equal((look, Vector2.One), (Look(bubble), bubble.sprite.Node.Scale));
+        Assert.Equal(Coordinate.PuzzleToWorld(0, 0), bubble.Node.LocalPosition);
     }
 
     [Fact]

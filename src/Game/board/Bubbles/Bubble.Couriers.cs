@@ -9,7 +9,8 @@ public sealed partial class Bubble
     public void SetFlowerForAni() => Show(sprite, BubbleSprites.Of(BubbleType.Flower));
 
     /// <param name="swoops">Whether it dips and swings in, or goes straight and sooner as on a small board.</param>
-    public IEnumerator<Wait> CoFlyFlower(float effectTime, Bubble bubble, BubbleData bubbleData, Action<Bubble> callback, bool swoops = true)
+    public IEnumerator<Wait> CoFlyFlower(
+        float effectTime, Bubble bubble, BubbleData bubbleData, Action<Bubble> callback, bool swoops = true)
     {
         return WhileHeld(Steps());
 
@@ -19,7 +20,7 @@ public sealed partial class Bubble
             var seconds = effectTime + (swoops ? 0.8f : HopSeconds);
             SetOut(BubbleType.Flower, bubble);
             if (swoops)
-                Node.TweenLocalPath(Swoop(Node.LocalPosition, Geometry.PuzzleToWorld(bubbleData.Cell)), seconds).WithEase(Ease.InSine);
+                Node.TweenLocalPath(SwoopTo(bubbleData.Cell), seconds).WithEase(Ease.InSine);
             else
                 SlideTo(bubbleData.Cell, HopSeconds);
             NRSound.Play("sfx_gimmick_flower_change");
@@ -50,8 +51,9 @@ public sealed partial class Bubble
         }
     }
 
-    static Vector3[] Swoop(Vector3 from, Vector3 to)
+    Vector3[] SwoopTo(Point cell)
     {
+        Vector3 from = Node.LocalPosition, to = Geometry.PuzzleToWorld(cell);
         var dip = new Vector3(from.X, from.Y - 1.5f, 0);
         return [dip, new(from.X + (from.X < to.X ? 1 : -1), (dip.Y + to.Y) / 2, 0), to];
     }

@@ -6,10 +6,12 @@ public sealed partial class Bubble
     /// <summary>How long the larger crashes are left to play before the points show.</summary>
     const float LingerSeconds = 0.5f;
 
-    public IEnumerator<Wait> CoAnimationChain(float offsetTime, int soundIndex, bool isScore, int comboCount, ReturnPoint? returnPoint) =>
+    public IEnumerator<Wait> CoAnimationChain(
+        float offsetTime, int soundIndex, bool isScore, int comboCount, ReturnPoint? returnPoint) =>
         Pop(Crash(offsetTime, () => BreakChain(soundIndex), LingerSeconds), isScore, comboCount, returnPoint);
 
-    public IEnumerator<Wait> CoAnimationStone(float offsetTime, int soundIndex, bool isScore, int comboCount, ReturnPoint? returnPoint) =>
+    public IEnumerator<Wait> CoAnimationStone(
+        float offsetTime, int soundIndex, bool isScore, int comboCount, ReturnPoint? returnPoint) =>
         Pop(Crash(offsetTime, () => BreakStone(soundIndex)), isScore, comboCount, returnPoint);
 
     public IEnumerator<Wait> CoAnimationHoney(float offsetTime, bool isScore, int comboCount, ReturnPoint? returnPoint) =>

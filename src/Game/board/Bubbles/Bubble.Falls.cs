@@ -10,10 +10,11 @@ public sealed partial class Bubble
     /// <summary>Where successive bonus bubbles fly: to the middle, then further out on alternate sides.</summary>
     static readonly Interval[] bonusLanes = [(-1, 1), (-2.5f, -1), (1, 2.5f), (-4, -2.5f), (2.5f, 4)];
 
-    public void AnimationDrop(float offsetTime, float animationTime, Vector3 position1, Vector3 position2, ReturnPoint? returnPoint) =>
+    public void AnimationDrop(
+        float offsetTime, float animationTime, Vector3 position1, Vector3 position2, ReturnPoint? returnPoint) =>
         StartRoutine(CoAnimationDrop(offsetTime, animationTime, position1, position2, returnPoint));
 
-    /// <summary>Falls from one world position to another and fades. A step that fails is reported, and the fall goes on.</summary>
+    /// <summary>Falls from one world position to another and fades. A failing step is reported and passed over.</summary>
     public IEnumerator<Wait> CoAnimationDrop(
         float offsetTime, float animationTime, Vector3 position1, Vector3 position2, ReturnPoint? returnPoint)
     {

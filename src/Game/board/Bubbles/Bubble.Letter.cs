@@ -26,7 +26,9 @@ public sealed partial class Bubble
 
         var code = bubbleInfo.c;
         var isPair = ColorCode.IsPair(code);
-        colorblindnessText.Text = isPair ? $"{Letter(ColorCode.Second(code))}   {Letter(ColorCode.First(code))}" : $"{Letter(code)}";
+        colorblindnessText.Text = isPair
+            ? $"{Letter(ColorCode.Second(code))}   {Letter(ColorCode.First(code))}"
+            : $"{Letter(code)}";
         colorblindnessText.Node.LocalPosition = new(IsLeftText() && !isPair ? -0.3f : 0, 0, -0.5f);
 
         static char Letter(int color) => (char)('A' + color);

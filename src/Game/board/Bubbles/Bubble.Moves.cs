@@ -41,7 +41,7 @@ public sealed partial class Bubble
         callback();
     }
 
-    /// <summary>Gives way by <paramref name="offset"/> times <paramref name="offsetFloat"/> when a landing's ripple arrives.</summary>
+    /// <summary>Gives way and springs back when the ripple of a landing has come <paramref name="distance"/>.</summary>
     public void Bounce(Vector3 offset, float offsetFloat, float distance)
     {
         // It returns to its cell, not to where it stands: it may be on its way there, or still out from the last ripple.

@@ -7,7 +7,8 @@ public sealed partial class Bubble
 
     /// <summary>The usual pop. A two-colour bubble that a plain shot or a rainbow hit loses one colour and stays.</summary>
     public IEnumerator<Wait> CoAnimationMatch(
-        BubbleType hitType, float offsetTime, int soundIndex, bool isScore, int comboCount, int matchColor, ReturnPoint? returnPoint)
+        BubbleType hitType, float offsetTime, int soundIndex, bool isScore, int comboCount, int matchColor,
+        ReturnPoint? returnPoint)
     {
         return Pop(Steps(), isScore, comboCount, returnPoint);
 

@@ -10,7 +10,7 @@ public sealed partial class Bubble
     IEnumerator<Wait> Pop(IEnumerator<Wait> steps, bool isScore, int comboCount, ReturnPoint? returnPoint) =>
         Report(steps, () => isScore ? matchScore * comboCount : 0, ShowScore, returnPoint);
 
-    /// <summary>Runs the steps while the bubble stays in the same hands, and reports its points at the end of that frame.</summary>
+    /// <summary>Runs the steps while the bubble is held, and reports its points at the end of that frame.</summary>
     IEnumerator<Wait> Report(IEnumerator<Wait> steps, Func<int> points, Action<int>? show, ReturnPoint? returnPoint)
     {
         // One that changes hands, such as melting ice that a blast takes, has still earned what it was worth at the start.

@@ -106,7 +106,7 @@ public sealed partial class Bubble : NRRecycleItem
             state = BubbleState.Drop;
     }
 
-    /// <summary>This bubble, if it has not gone back to the pool since <see cref="NRRecycleItem.Lease"/> had that value.</summary>
+    /// <summary>This bubble, unless it has gone back to the pool since it had that lease.</summary>
     Bubble? IfStillHeld(int heldLease) => Lease == heldLease && IsOccupied && Exists ? this : null;
 
     /// <summary>Runs the steps for only as long as the bubble stays in the same hands.</summary>

@@ -19,7 +19,8 @@ public abstract class BlockCrash(Afterwards afterwards) : Effect([], 1.2f, after
 
 public sealed class IronCrash() : BlockCrash(Afterwards.GiveBack)
 {
-    public void Play(BubbleType type) => Play(type is BubbleType.Iron2x1 or BubbleType.Iron2x2 ? Over(type, CrashLooks.Iron) : []);
+    public void Play(BubbleType type) =>
+        Play(type is BubbleType.Iron2x1 or BubbleType.Iron2x2 ? Over(type, CrashLooks.Iron) : []);
 }
 
 public sealed class StoneCrash() : BlockCrash(Afterwards.Destroy)

@@ -2,14 +2,14 @@ namespace PrismDrift.Board;
 
 public sealed partial class BubbleGrid
 {
-    /// <summary>How near a shot must pass a bubble's centre, in cells. Being less than 1, it lets shots slip through gaps.</summary>
+    /// <summary>How near a shot must pass a bubble's centre, in cells. Below 1, shots slip through gaps.</summary>
     const float collisionRate = 0.59f;
 
     /// <summary>Whether a short step of a shot's path, in world space, touches a resting bubble.</summary>
     public bool IsCollidingBubble(Vector3 startPos, Vector3 endPos)
     {
-        Vector3 start = Node.ToLocal(startPos), end = Node.ToLocal(endPos);
-        var middle = Geometry.WorldToPuzzle((start + end) / 2);
+        Vector2 start = Node.ToLocal(startPos).XY(), end = Node.ToLocal(endPos).XY();
+        var middle = Geometry.WorldToPuzzle(new((start + end) / 2, 0));
         if (middle.y > lastCols)
             return false;
 
@@ -23,6 +23,6 @@ public sealed partial class BubbleGrid
 
         bool Touches(Point cell) =>
             Get(cell) is { IsResting: true } &&
-            Coordinate.GetDistancePointToLine(Geometry.PuzzleToWorld(cell).XY(), start.XY(), end.XY()) <= Geometry.SizeX * collisionRate;
+            Coordinate.GetDistancePointToLine(Geometry.PuzzleToWorld(cell).XY(), start, end) <= Geometry.SizeX * collisionRate;
     }
 }

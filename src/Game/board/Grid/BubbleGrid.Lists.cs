@@ -50,7 +50,7 @@ public sealed partial class BubbleGrid
 
     public List<Bubble> GetBubbleOverDeadline(int deadline, int highY) => [.. Scan(deadline, highY)];
 
-    /// <summary>The resting bubbles of the twelve lines from <paramref name="screenTopY"/>; -1 is the top of the window.</summary>
+    /// <summary>The resting bubbles of twelve lines from <paramref name="screenTopY"/>; -1 is the window's top.</summary>
     public List<Bubble> GetBubblesInScreen(int screenTopY = -1)
     {
         var top = screenTopY == -1 ? GetWindowTop() : Math.Max(screenTopY, 0);
@@ -60,7 +60,7 @@ public sealed partial class BubbleGrid
     /// <summary>The deepest line that the scroll must show. Falling bubbles do not count.</summary>
     public int GetHighY()
     {
-        var chainLine = initChains.FindLast(chain => chain.IsResting)?.bubbleInfo.y ?? 0;
+        var chainLine = initChains.FindLast(chain => chain.IsResting && Get(chain.Cell) == chain)?.bubbleInfo.y ?? 0;
         for (var y = lastCols - 1; y > chainLine; y--)
         {
             for (var x = 0; x < rows; x++)

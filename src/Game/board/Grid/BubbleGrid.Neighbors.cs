@@ -5,7 +5,7 @@ public sealed partial class BubbleGrid
     public List<Bubble> GetNeighborBubbles(Bubble bubble, bool isContainBigBubble = false) =>
         GetNeighborBubbles(bubble.bubbleInfo.x, bubble.bubbleInfo.y, isContainBigBubble);
 
-    /// <param name="isContainBigBubble">Look round the whole block that covers the cell. Its own cells are then listed too.</param>
+    /// <param name="isContainBigBubble">Look round the whole block that covers the cell. Its own cells are listed too.</param>
     public List<Bubble> GetNeighborBubbles(int x, int y, bool isContainBigBubble = false)
     {
         if (!IsValidPoint(x, y))

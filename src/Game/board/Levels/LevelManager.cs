@@ -18,7 +18,8 @@ public sealed class LevelManager
     public static PackageData? CurrentPackage =>
         Packages.FirstOrDefault(package => package.CurrentLevel != null) ?? Packages.FirstOrDefault();
 
-    public LevelData? NextLevel(PackageData package, LevelData currentLevel) => package.Levels.ElementAtOrDefault(currentLevel.num + 1);
+    public LevelData? NextLevel(PackageData package, LevelData currentLevel) =>
+        package.Levels.ElementAtOrDefault(currentLevel.num + 1);
 
     public PackageData? PrevPackage(PackageData package) => packages.Value.ElementAtOrDefault(package.index - 1);
 

@@ -40,7 +40,7 @@ public sealed class PackageData
             Levels = [.. Enumerable.Range(FirstLevelNumber, LevelsPerPackage).Select(n => new LevelData { levelNumber = n })];
     }
 
-    /// <summary>Fills the levels from the episode's file. One that cannot be read or built is logged and stays unloaded.</summary>
+    /// <summary>Fills the levels from the file. One that cannot be read or built is logged and stays unloaded.</summary>
     public void LoadLevels(string dataSet)
     {
         for (var i = 0; i < Levels.Count; i++)

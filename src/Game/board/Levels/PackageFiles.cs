@@ -25,5 +25,6 @@ public static class PackageFiles
         }
     }
 
-    internal static void Report(string file, string contents, string fault) => Log.Error($"Cannot load {contents} from {file}: {fault}");
+    internal static void Report(string file, string contents, string fault) =>
+        Log.Error($"Cannot load {contents} from {file}: {fault}");
 }
