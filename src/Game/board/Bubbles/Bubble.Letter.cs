@@ -1,11 +1,12 @@
 using PrismDrift.Screens;
+using PrismDrift.Theme;
 
 namespace PrismDrift.Board;
 
 // The letters that tell the colours apart in colour-blind mode.
 public sealed partial class Bubble
 {
-    static readonly TextStyle letterStyle = new(26, Color.White) { Outline = Color.Hex(0x2a1a5e), OutlineWidth = 2.5f };
+    static readonly TextStyle letterStyle = new(26, Color.White) { Outline = Palette.Ink, OutlineWidth = 2.5f };
 
     public Label colorblindnessText { get; private set; } = null!;
 

@@ -1,10 +1,12 @@
+using PrismDrift.Theme;
+
 namespace PrismDrift.Board;
 
 /// <summary>A text or an icon that springs up where something happened, rises, fades and is gone.</summary>
 public abstract class RisingPopUp : NRRecycleItem
 {
     protected static TextStyle Outlined(float size) =>
-        new(size, Color.White) { Outline = Color.Hex(0x2a1a5e), OutlineWidth = size / 9, Drop = size / 14 };
+        new(size, Color.White) { Outline = Palette.Ink, OutlineWidth = size / 9, Drop = size / 14 };
 
     protected void Rise(Drawable face) => new Sequence(Node)
         .Append(Node.SetScale(0.5f).TweenScale(1.2f, 0.15f).WithEase(Ease.OutBack))
