@@ -23,7 +23,8 @@ static class EffectExhibits
     [
         .. typeof(Effect).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Effect)) && !type.IsAbstract).Except(WithChoices)
             .Select(type => Strip(type.Name, Blasts.Contains(type) ? Wide : Close, () => Make(type).Play())),
-        .. Enum.GetValues<BubbleColor>().Select(color => Strip($"MatchAnimation-{color}", Close, () => Burst().StartAnimation((int)color))),
+        .. Enum.GetValues<BubbleColor>()
+            .Select(color => Strip($"MatchAnimation-{color}", Close, () => Burst().StartAnimation((int)color))),
         .. Enum.GetValues<BubbleType>().Where(type => type.IsStoneBubble())
             .Select(type => Strip($"StoneCrash-{type}", Wide, () => Showcase.Bubble(type, 0).AnimationStone())),
         .. new[] { BubbleType.Iron2x1, BubbleType.Iron2x2 }
@@ -36,13 +37,14 @@ static class EffectExhibits
         Strip("Fireworks", Stage.PortraitScreen, () => new Node("Fireworks").Add<Fireworks>(), secondsApart: 0.45f),
     ];
 
-    static Exhibit Strip(string name, Vector2 screen, Action start, float secondsApart = SecondsApart) => new($"effects/{name}", frame =>
-    {
-        using var game = Showcase.Open(screen);
-        start();
-        game.Step(2);
-        frame.Strip(game, Frames, secondsApart, columns: screen == Close ? Frames : Frames / 2);
-    });
+    static Exhibit Strip(string name, Vector2 screen, Action start, float secondsApart = SecondsApart) =>
+        new($"effects/{name}", frame =>
+        {
+            using var game = Showcase.Open(screen);
+            start();
+            game.Step(2);
+            frame.Strip(game, Frames, secondsApart, columns: screen == Close ? Frames : Frames / 2);
+        });
 
     static Effect Make(Type type) => new Node(type.Name).Add((Effect)Activator.CreateInstance(type)!);
 

@@ -58,12 +58,13 @@ static class IdleLooks
         Pulse("p_glow", 40, 1.1f, Color.White),
     ];
 
-    public static ParticleStyle FuseSparks(Vector2 fuse, Interval direction) => Scatter("p_spark", 5, 15, 24, Hues.Gold, Hues.Cream) with
-    {
-        Loops = true,
-        Life = 0.36f,
-        Offset = fuse,
-        Radius = 0,
-        Direction = direction,
-    };
+    public static ParticleStyle FuseSparks(Vector2 fuse, Interval direction) =>
+        Scatter("p_spark", 5, 15, 24, Hues.Gold, Hues.Cream) with
+        {
+            Loops = true,
+            Life = 0.36f,
+            Offset = fuse,
+            Radius = 0,
+            Direction = direction,
+        };
 }

@@ -2,7 +2,7 @@ using static PrismDrift.Board.Motifs;
 
 namespace PrismDrift.Board;
 
-/// <summary>How plain bubbles pop, fall and change. A whole board may play these at once, so they are kept small.</summary>
+/// <summary>How plain bubbles pop, fall and change. A whole board may play these at once, and each style is a draw call.</summary>
 static class PopLooks
 {
     /// <summary>White, for the emitter to tint.</summary>
@@ -10,9 +10,7 @@ static class PopLooks
     [
         Ring(104, 0.3f, Color.White),
         Scatter("p_bead", 8, 21, 58, Color.White) with { Gravity = 260 },
-        Scatter("p_bubble", 3, 22, 40, Color.White) with { Gravity = -120, Growth = (0.7f, 1) },
-        Ring(84, 0.22f, Color.White) with { IsTinted = false },
-        Flash(72, Color.White) with { IsTinted = false },
+        Bloom("p_pop", 84, 0.2f, Color.White) with { IsTinted = false },
         Twinkles(3, 50, Color.White) with { IsTinted = false },
     ];
 
