@@ -53,12 +53,14 @@ static class BubbleExhibits
 
     static void DrawColors(Frame frame, bool hasLetters)
     {
-        BubbleType[] types = [BubbleType.Normal, BubbleType.Lock, .. Enum.GetValues<BubbleType>().Where(type => type.IsLayerBubble())];
+        BubbleType[] types =
+            [BubbleType.Normal, BubbleType.Lock, .. Enum.GetValues<BubbleType>().Where(type => type.IsLayerBubble())];
         using var game = Showcase.Open(ColorCell * new Vector2(ColorCode.ColorCount + 1, types.Length + 1));
         Director.isColorblindnessmode = hasLetters;
         foreach (var (row, type) in types.Index())
             DrawRow(row, $"{type}", type, color => color);
-        DrawRow(types.Length, "Two colours", BubbleType.Normal, color => ColorCode.Pair(color, (color + 2) % ColorCode.ColorCount));
+        DrawRow(types.Length, "Two colours", BubbleType.Normal,
+            color => ColorCode.Pair(color, (color + 2) % ColorCode.ColorCount));
         frame.Shoot(game);
     }
 

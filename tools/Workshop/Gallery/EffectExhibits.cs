@@ -21,7 +21,8 @@ static class EffectExhibits
 
     public static IEnumerable<Exhibit> All =>
     [
-        .. typeof(Effect).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Effect)) && !type.IsAbstract).Except(WithChoices)
+        .. typeof(Effect).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Effect)) && !type.IsAbstract)
+            .Except(WithChoices)
             .Select(type => Strip(type.Name, Blasts.Contains(type) ? Wide : Close, () => Make(type).Play())),
         .. Enum.GetValues<BubbleColor>()
             .Select(color => Strip($"MatchAnimation-{color}", Close, () => Burst().StartAnimation((int)color))),

@@ -12,7 +12,8 @@ static class SpriteExhibits
     static readonly Vector2 CellSize = new(136, 132);
 
     public static IEnumerable<Exhibit> All => Directory.GetDirectories(Path.Combine(Repository.Assets, "Sprites"))
-        .Select(folder => new Exhibit($"sprites/{Path.GetFileName(folder).ToLowerInvariant()}", frame => DrawSheet(frame, folder)));
+        .Select(folder =>
+            new Exhibit($"sprites/{Path.GetFileName(folder).ToLowerInvariant()}", frame => DrawSheet(frame, folder)));
 
     static void DrawSheet(Frame frame, string folder)
     {

@@ -100,7 +100,7 @@ static class CrashLooks
         Bloom("p_spark", 120, 0.3f, Color.White) with { Delay = 0.36f, Angle = 0 },
     ];
 
-    /// <summary>Stone crumbling over a block whose cells lie about <paramref name="centre"/>, in pixels from its anchor.</summary>
+    /// <summary>Stone crumbling over the cells about <paramref name="centre"/> (pixels from its anchor).</summary>
     public static ParticleStyle[] Stone(int cells, Vector2 centre, Vector2 spread) => Over(centre, spread,
         Puffs(3 + cells, 50, 30, Hues.Dust),
         Debris("debris_stone", 4 + 2 * cells, 28 + 2 * cells) with { Speed = (90, 280) },

@@ -2,15 +2,14 @@ using static PrismDrift.Board.Motifs;
 
 namespace PrismDrift.Board;
 
-/// <summary>How plain bubbles pop, fall and change. A whole board may play these at once, and each style is a draw call.</summary>
+/// <summary>How plain bubbles pop, fall and change. A whole board may play these at once: keep them few and small.</summary>
 static class PopLooks
 {
     /// <summary>White, for the emitter to tint.</summary>
     public static readonly ParticleStyle[] ColorBurst =
     [
-        Ring(104, 0.3f, Color.White),
-        Scatter("p_bead", 8, 21, 58, Color.White) with { Gravity = 260 },
-        Bloom("p_pop", 84, 0.2f, Color.White) with { IsTinted = false },
+        Scatter("p_bead", 9, 23, 62, Color.White) with { Gravity = 260 },
+        Bloom("p_pop", 90, 0.22f, Color.White) with { IsTinted = false, Angle = 0 },
         Twinkles(3, 50, Color.White) with { IsTinted = false },
     ];
 
@@ -43,7 +42,7 @@ static class PopLooks
         Splash(6, 16, Hues.Rainbow) with { Speed = (120, 220) },
     ];
 
-    /// <summary>Drops, for the emitter to tint, stream into a white bubble while the ball of its new colour swells in it.</summary>
+    /// <summary>Drops, for the emitter to tint, stream into a white bubble while its new colour swells in it.</summary>
     public static ParticleStyle[] Soak(string ball, float seconds) =>
     [
         new(ball) { Size = 73, Life = seconds, Growth = (0, 1), GrowthEase = Ease.InOutSine, FadeOut = 0, IsTinted = false },
