@@ -14,6 +14,13 @@ public sealed class AssetLibrary(string folder)
     /// <summary>The clip at a path such as "Sounds/pop", or null when there is none.</summary>
     public AudioClip? FindClip(string path) => clips.GetOrAdd(path, LoadClip, Folder);
 
+    /// <summary>Loads the clips of a folder on another thread, so that none is late the first time it is played.</summary>
+    public void PrepareClips(string path) => Task.Run(() =>
+    {
+        foreach (string file in Directory.GetFiles(Path.Combine(Folder, path), "*.ogg"))
+            FindClip(path + "/" + Path.GetFileNameWithoutExtension(file))?.Open().Dispose();
+    });
+
     static AudioClip? LoadClip(string path, string folder)
     {
         string file = Path.Combine(folder, path + ".ogg");

@@ -27,6 +27,9 @@ public sealed class InputState
 
     public string TypedText { get; private set; } = "";
 
+    /// <summary>Asks the host for <see cref="TypedText"/>, which may bring up the system's aids for typing.</summary>
+    public bool WantsText { get; set; }
+
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public bool WasPressed(Key key) => (changed & held & Bit(key)) != 0;

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PrismDrift.Desktop;
+
+/// <summary>Draws with OpenGL.</summary>
+sealed unsafe class GlPresenter : IPresenter
+{
+    const int StencilBits = 8;
+    const long TextureBudgetBytes = 96 << 20;
+
+    readonly SDL_GLContextState* glContext;
+    readonly GRContext? context;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlPresenter(string title, SKSizeI size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Window = IPresenter.CreateWindow(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        glContext = Window == null ? null : SDL_GL_CreateContext(Window);
+        if (glContext == null)
+            return;
+
+        // X11 hands out an address for any name, and Skia would crash calling the EGL functions that it believes it has found.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        context = functions == null ? null : GRContext.CreateGl(functions);
+        context?.SetResourceCacheLimit(TextureBudgetBytes);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null where OpenGL is not to be had.</summary>
+    public static GlPresenter? TryOpen(string title, SKSizeI size, ILog log)
+    {
+        var presenter = new GlPresenter(title, size);
+        if (presenter.context != null)
+            return presenter;
+        log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+        presenter.Dispose();
+        return null;
+    }
+
+    public SKCanvas BeginFrame(SKSizeI pixelSize)
+    {
+        if (surface == null || target?.Size != pixelSize)
+        {
+            DropSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(pixelSize.Width, pixelSize.Height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void EndFrame()
+    {
+        context!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        context?.Dispose();
+        if (glContext != null)
+            SDL_GL_DestroyContext(glContext);
+        if (Window != null)
+            SDL_DestroyWindow(Window);
+    }
+
+    void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
