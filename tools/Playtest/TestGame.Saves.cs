@@ -21,4 +21,11 @@ public sealed partial class TestGame
         Director.PlayLevel(LevelManager.Packages[(levelNumber - 1) / PackageData.LevelsPerPackage], Director.levels[levelNumber - 1]);
         RunUntil(() => NRPageManager.CurrentPage is { Node.Name: "PlayPage", InputEnabled: true });
     }
+
+    /// <summary>Opens a popup over the current page, and runs until it has appeared.</summary>
+    public T OpenPopup<T>(object? param = null, Action<object?>? onClose = null) where T : NRPopupHandler
+    {
+        NRPopupManager.Show(typeof(T).Name, NRPageManager.CurrentPage, param, onClose);
+        return AwaitPopup<T>();
+    }
 }

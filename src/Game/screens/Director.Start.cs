@@ -74,7 +74,7 @@ public sealed partial class Director
     static void OpenFirstPage()
     {
         if (IsLevelCleared(1))
-            NRPageManager.Change("LevelPage", -1);
+            NRPageManager.Change(nameof(LevelPage), LevelPage.LastOpened);
         else
             PlayLevel(LevelManager.Packages[0], levels[0]);
     }

@@ -36,10 +36,24 @@ public static class GameScenes
 
     static void BuildPages(Node pages)
     {
+        pages.Screen<LevelPage>();
     }
 
     static void BuildPopups(Node popups)
     {
+        popups.Screen<IncompleteLevelPopup>();
+        popups.Screen<SettingsPopup>();
+        popups.Screen<EnableNotificationsPopup>();
+        popups.Screen<QuitPopup>();
+        popups.Screen<HavingFunPopup>();
+        popups.Screen<RatePopup>();
+        popups.Screen<FeedBackPopup>();
+        popups.Screen<PrivacyPolicyPopup>();
+        popups.Screen<CoppaPopup>();
+        popups.Screen<AllowTrackingPopup>();
+        popups.Screen<UpdatePopup>();
+        popups.Screen<CoinPopup>();
+        popups.Screen<AlertPopup>();
     }
 
     /// <summary>Pages and popups are known by the names of their classes.</summary>

@@ -31,6 +31,18 @@ public sealed partial class LevelData
 
     public bool IsCleared => StarCount > 0;
 
+    /// <summary>Every tenth level has one.</summary>
+    public bool HasRewardBox => levelNumber % 10 == 0;
+
+    /// <summary>Gives a level that has no star all three, and counts its reward box as taken.</summary>
+    public void ClearUnplayed()
+    {
+        if (IsCleared)
+            return;
+        StarCount = MaxStars;
+        IsGainReward |= HasRewardBox;
+    }
+
     DataManager.UserLevelData? Saved => Director.dataManager.levels.GetValueOrDefault(levelNumber);
 
     DataManager.UserLevelData Entry()

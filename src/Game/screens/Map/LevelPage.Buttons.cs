@@ -1,0 +1,80 @@
+using PrismDrift.Theme;
+
+namespace PrismDrift.Screens;
+
+// The buttons around the map, and what they show.
+public sealed partial class LevelPage
+{
+    void SetDailyQuest()
+    {
+        lockDailyQuest.SetActive(!Director.IsFirstEpisodeCleared);
+        dailyQuestTimer.Text = Director.IsFirstEpisodeCleared ? "DailyQuest" : "Lv.21";
+    }
+
+    void SetEvent()
+    {
+        isShowEventPopup = Season.StartEvent();
+        eventObject.Node.SetActive(Director.isCollectEvent);
+        if (Season.Current is { } season)
+            (eventObject.Caption!.Text, eventObject.Icon!.Sprite) = (season.Label, SpriteManager.GetSprite(season.Sprite));
+    }
+
+    void SetWeekendPack()
+    {
+        weekendPack.Node.SetActive(Director.IsWeekEnd());
+        if (weekendPack.Node.IsActive)
+            StartRoutine(weekendPack.Caption!.CoCountDownTo(Director.WeekEndSaleEndTime()));
+    }
+
+    void SetStarterPack() => starterPack.SetActive(Director.IsStarterPackSaleTime());
+
+    void SetAchievementNoti() => achievementNoti.SetActive(false);
+
+    void OnClickStore() => OpenByButton("StorePopup", SetAchievementNoti);
+
+    void OnClickSettings() => OpenByButton(nameof(SettingsPopup));
+
+    void OnClickDailyBonusPopup() => OpenByButton("DailyBonusPopup");
+
+    void OnClickCollectEventPopup() => OpenByButton("EventPopup");
+
+    void OnClickDailyQuestPopup()
+    {
+        if (!lockDailyQuest.IsActive)
+            OpenByButton("DailyQuestPopup");
+    }
+
+    void OnClickStarterPackPopup() => OpenByButton("StarterPackPopup", OnOfferClosed);
+
+    void OnClickWeekendPackPopup() => OpenByButton("WeekendPackPopup", OnOfferClosed);
+
+    void OnClickAchievement()
+    {
+        if (IsUndisturbed)
+            OpenByButton("AchievementPopup", SetAchievementNoti);
+    }
+
+    void OnClickIncompleteLevel()
+    {
+        if (IsUndisturbed)
+            OpenByButton(nameof(IncompleteLevelPopup));
+    }
+
+    void OnClickGoToCurrentLevel()
+    {
+        Sfx.Button();
+        ScrollTo(lastOpenedLevel);
+    }
+
+    void OnOfferClosed()
+    {
+        SetStarterPack();
+        SetAchievementNoti();
+    }
+
+    void OpenByButton(string popup, Action? onClose = null)
+    {
+        Sfx.Button();
+        Open(popup, onClose);
+    }
+}

@@ -1,0 +1,100 @@
+using PrismDrift.Board;
+
+namespace PrismDrift.Screens;
+
+// The road. Three pictures and thirty buttons follow the view, however long it is.
+public sealed partial class LevelPage
+{
+    const int ButtonCount = 30;
+    const int Places = 6;
+    const float EpisodeHeight = 1920;
+    const float LevelHeight = EpisodeHeight / PackageData.LevelsPerPackage;
+    const float FirstPictureY = 980;
+
+    /// <summary>How much of the map lies below its origin, and how much higher it is than its episodes.</summary>
+    const float FootHeight = 150;
+    const float SpareHeight = 500;
+
+    const float NaviRise = 90;
+
+    // How many levels above or below the view's the current one must be for an arrow to point to it.
+    const int OutOfSightAbove = 10;
+    const int OutOfSightBelow = 8;
+
+    readonly Vector3[] levelPositions = new LevelPosition().GetLevelPositions();
+
+    /// <summary>The level with index k is always shown by entry k mod 30, so a button is only set again when it has left the window.</summary>
+    readonly Level[] levelItems = new Level[ButtonCount];
+
+    int lastOpenedLevel;
+    int prevEpisodeIndex = -1;
+
+    /// <summary>The height on the map that is at the middle of the screen.</summary>
+    float ViewHeight
+    {
+        get => -content.AnchoredPosition.Y - FootHeight;
+        set => content.At(0, -value - FootHeight);
+    }
+
+    protected override void Awake()
+    {
+        float height = LevelManager.Packages.Count * EpisodeHeight + SpareHeight;
+        content.Sized(ReferenceWidth, height);
+        mapCap.At(0, height + 100);
+    }
+
+    Vector3 PositionOf(int index) =>
+        levelPositions[index % levelPositions.Length] + Vector3.UnitY * (index / levelPositions.Length * Places * EpisodeHeight);
+
+    void SetNavigator()
+    {
+        lastOpenedLevel = Director.GetLastOpenedLevel().levelNumber;
+        navi.Enabled = false;
+        navi.originPosition = PositionOf(lastOpenedLevel - 1) + Vector3.UnitY * NaviRise;
+        navi.Enabled = true;
+    }
+
+    /// <summary>Brings the button after a level's to the middle, so that more of the road ahead shows than behind.</summary>
+    void ScrollTo(int levelNumber)
+    {
+        scroll.StopMoving();
+        ViewHeight = PositionOf(levelNumber).Y;
+        SetMapBG(levelNumber / PackageData.LevelsPerPackage);
+        UpdateLevel(levelNumber, refresh: true);
+    }
+
+    void OnMoveMap(Vector2 position)
+    {
+        SetMapBG((int)(ViewHeight / EpisodeHeight));
+        UpdateLevel((int)(ViewHeight / LevelHeight), refresh: false);
+    }
+
+    void SetMapBG(int episode)
+    {
+        if (episode == prevEpisodeIndex)
+            return;
+        prevEpisodeIndex = episode;
+        for (int i = 0, shown = Math.Max(episode - 1, 0); i < mapBG.Length; i++, shown++)
+        {
+            mapBG[i].Sprite = SpriteManager.GetSprite($"map_bg_{shown % Places}");
+            mapBG[i].Node.At(0, FirstPictureY + shown * EpisodeHeight);
+        }
+    }
+
+    void UpdateLevel(int middle, bool refresh)
+    {
+        naviUP.SetActive(lastOpenedLevel > middle + OutOfSightAbove);
+        naviDown.SetActive(lastOpenedLevel < middle - OutOfSightBelow);
+
+        var levels = Director.levels;
+        int start = Math.Max(Math.Min(middle - ButtonCount / 2, levels.Count - ButtonCount), 0);
+        for (int index = start; index < Math.Min(start + ButtonCount, levels.Count); index++)
+        {
+            var button = levelItems[index % ButtonCount];
+            if (button.level == levels[index] && !refresh)
+                continue;
+            button.Node.SetActive(true).LocalPosition = PositionOf(index);
+            button.SetData(LevelManager.Packages[index / PackageData.LevelsPerPackage], levels[index]);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace PrismDrift.Screens;
+
+public sealed class FeedBackPopup : NoticePopup
+{
+    protected override void Layout(Node canvas)
+    {
+        Notice("Feedback", "heart_broken", "What could we do better?\nWe would love to hear from you.", OnClickClose);
+        Answers("No thanks", () => Confirm(), "Mail", () => Confirm(Director.SendFeedback));
+    }
+}

@@ -1,0 +1,10 @@
+namespace PrismDrift.Screens;
+
+public sealed class RatePopup : NoticePopup
+{
+    protected override void Layout(Node canvas)
+    {
+        Notice("Rate Us", "heart", "We are glad to hear it!\nA rating helps other players to find the game.", WhenStill(OnClickClose));
+        Answers("No thanks", WhenStill(() => Confirm()), "OK", () => Confirm(Director.Rate));
+    }
+}
