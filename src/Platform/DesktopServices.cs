@@ -22,6 +22,7 @@ public sealed class DesktopServices : IDisposable
         var preferences = OpenPreferences(storage);
         var launcher = new ProcessLauncher();
         var device = new ThisComputer(CultureInfo.CurrentCulture, log);
+        var ads = new AdSupply(settings.Ads, new BackgroundQueue(log));
         notifications = new DesktopNotifications(clock, launcher);
 
         Services = new GameServices
@@ -33,6 +34,9 @@ public sealed class DesktopServices : IDisposable
             Bridge = new DeviceBridge(device, notifications, settings),
             Links = new SystemLinks(options.AssetsFolder, launcher, log),
             Analytics = new FileAnalytics(settings.AnalyticsFile, storage, device, clock),
+            MobileAds = new HouseMobileAds(ads),
+            VideoNetwork = new HouseVideoNetwork(ads),
+            RemoteConfig = new RemoteConfig(IConfigSource.At(settings.RemoteConfig), storage, clock),
             Culture = CultureInfo.CurrentCulture,
             IsDevelopment = options.IsDevelopment,
         };

@@ -21,6 +21,12 @@ public sealed record GameServices
 
     public required IAnalytics Analytics { get; init; }
 
+    public required IMobileAds MobileAds { get; init; }
+
+    public required IVideoNetwork VideoNetwork { get; init; }
+
+    public required IRemoteConfig RemoteConfig { get; init; }
+
     public IEventBus Events { get; init; } = new EventBus();
 
     /// <summary>For what the player reads. Whatever is stored or exported uses the invariant culture.</summary>

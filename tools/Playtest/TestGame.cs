@@ -23,7 +23,7 @@ public sealed partial class TestGame : IDisposable
     {
         Setup = setup ?? new TestSetup();
         Stage = new Stage(new StageOptions(Assets, Clock, Log, Setup.Seed) { ScreenSize = Setup.Screen });
-        Services = Platform.CreateServices(Log);
+        Services = Platform.CreateServices(Log, Clock);
         Stage.Provide(Services);
     }
 

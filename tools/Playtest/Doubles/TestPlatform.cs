@@ -37,15 +37,22 @@ public sealed class TestPlatform
 
     public RecordingNotifications Notifications { get; } = new();
 
+    public ScriptedAds Ads { get; } = new();
+
+    /// <summary>The JSON object that the remote configuration answers at once, in place of what the settings name.</summary>
+    public string? RemoteConfig { get; set; }
+
     /// <summary>The key of a file of the data folder in <see cref="Files"/>.</summary>
     public static string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
 
     public Storage CreateStorage(ILog log) => new(DataFolder, Files, Queue, log);
 
     /// <summary>The services of one run of the game.</summary>
-    public GameServices CreateServices(ILog log)
+    public GameServices CreateServices(ILog log, TimeProvider? clock = null)
     {
         var storage = CreateStorage(log);
+        var config = RemoteConfig == null ? IConfigSource.At(Settings.RemoteConfig) : new ServedConfig(RemoteConfig);
+        Ads.IsOn = Settings.Ads;
         return new GameServices
         {
             Settings = Settings,
@@ -55,6 +62,9 @@ public sealed class TestPlatform
             Bridge = HasBridge ? new DeviceBridge(Device, Notifications, Settings) : null,
             Links = Links,
             Analytics = Analytics,
+            MobileAds = new HouseMobileAds(Ads),
+            VideoNetwork = new HouseVideoNetwork(Ads),
+            RemoteConfig = new RemoteConfig(config, storage, clock ?? new ManualClock()),
             Culture = Culture,
             IsDevelopment = IsDevelopment,
         };

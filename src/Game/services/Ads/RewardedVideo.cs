@@ -1,0 +1,62 @@
+using PrismDrift.Platform;
+
+namespace PrismDrift.Services;
+
+/// <summary>The showing of one rewarded video, from the choice of its network to its reward, for every screen that offers one.</summary>
+public static class RewardedVideo
+{
+    /// <summary>A video that is skipped this late pays all the same.</summary>
+    const float EnoughSeconds = 10;
+
+    /// <summary>Answers false, having done nothing, when there is no video. Every callback runs on the main thread.</summary>
+    /// <param name="onReward">Runs at most once.</param>
+    /// <param name="setClickable">Hears false now, and true once: just before the reward, or at the end if there is none.</param>
+    /// <param name="onEnd">Runs last, however the video ended.</param>
+    public static bool TryShow(Action onReward, Action<bool>? setClickable = null, Action? onEnd = null)
+    {
+        if (!AdManagerInterface.IsLoadedRewardedVideoAd())
+            return false;
+
+        bool isSettled = false;
+        setClickable?.Invoke(false);
+        if (AdManagerInterface.IsVideoNetworkRewardedVideoAd())
+        {
+            AdManagerInterface.ShowRewardedVideoAd(result =>
+            {
+                Settle(result);
+                onEnd?.Invoke();
+            });
+        }
+        else
+        {
+            AdManagerInterface.ShowRewardedVideoAd(Settle, () =>
+            {
+                Settle(AdShowCompletionState.UNKNOWN);
+                onEnd?.Invoke();
+            });
+        }
+
+        return true;
+
+        void Settle(AdShowCompletionState result)
+        {
+            if (isSettled)
+                return;
+            isSettled = true;
+            setClickable?.Invoke(true);
+            if (Pays(result))
+                onReward();
+            AdManagerInterface.TrackVideoAd(result);
+        }
+    }
+
+    /// <summary>As <see cref="TryShow"/>, but tells the player when there is no video.</summary>
+    public static void ShowOrAlert(Action onReward, Action<bool>? setClickable = null)
+    {
+        if (!TryShow(onReward, setClickable) && !NRPopupManager.IsOpenedPopup("AlertPopup"))
+            NRPopupManager.Show("AlertPopup", NRPageManager.CurrentPage);
+    }
+
+    static bool Pays(AdShowCompletionState result) => result == AdShowCompletionState.COMPLETED
+        || (result == AdShowCompletionState.SKIPPED && AdManagerInterface.GetRewardedRunTime() >= EnoughSeconds);
+}
