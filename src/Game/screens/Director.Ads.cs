@@ -1,13 +1,24 @@
+using PrismDrift.Services;
+
 namespace PrismDrift.Screens;
 
 public sealed partial class Director
 {
     const string RemoveAdsOffer = "RemoveAdsPopup";
     const int InterstitialsBeforeOffer = 3;
+    const float FirstRunSecondsWithoutAds = 60;
 
     /// <summary>Starts the ad service, once the player has agreed to the privacy policy.</summary>
     public static void AdsInit()
     {
+        if (!UserData.IsAgreePrivacyPolicy)
+            return;
+
+        AdManagerInterface.Init();
+        if (InventoryData.GetItemCount(ItemId.AdsFree) > 0)
+            AdManagerInterface.Stop();
+        else if (isFirstRun)
+            AdManagerInterface.SkipInterstitial(FirstRunSecondsWithoutAds);
     }
 
     /// <summary>Counts a closed interstitial, and offers to remove the ads after the third of a run.</summary>
@@ -19,5 +30,11 @@ public sealed partial class Director
             return;
 
         NRPopupManager.Show(RemoveAdsOffer, NRPageManager.CurrentPage);
+    }
+
+    static void OnChangedItem(string itemId, int count)
+    {
+        if (itemId == ItemId.AdsFree)
+            AdManagerInterface.Stop();
     }
 }

@@ -1,3 +1,5 @@
+using PrismDrift.Services;
+
 namespace PrismDrift.Screens;
 
 // What happens when the game is put away, comes back or ends, and the reminders that are scheduled meanwhile.
@@ -52,6 +54,7 @@ public sealed partial class Director
     static void OnQuitting()
     {
         Runtime.Prefs.Save();
+        AdManagerInterface.Stop();
     }
 
     void ListenToLifecycle()

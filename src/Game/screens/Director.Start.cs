@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
 
@@ -21,6 +22,7 @@ public sealed partial class Director
 
         SetNotchHeight();
         ListenToLifecycle();
+        InventoryData.OnChangedItem += OnChangedItem;
         AdsInit();
         MarkFirstRun();
         (installVersion, isColorblindnessmode) = (UserData.InstallVersion, UserData.IsColorblindnessMode);
@@ -28,6 +30,8 @@ public sealed partial class Director
         if (!SetLevels())
             return;
 
+        RemoteConfigCustom.Init();
+        StartRoutine(CoWaitRemoteSync());
         Stage.IsBusy = false;
         OpenFirstPage();
         SetNotification();

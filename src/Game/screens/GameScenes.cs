@@ -1,4 +1,5 @@
 using PrismDrift.Platform;
+using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
 
@@ -24,6 +25,7 @@ public static class GameScenes
         scene.Add<TextMeshEx>();
         scene.Add<MainThreadDispatcher>();
         scene.Add<CrashlyticsInit>();
+        scene.Child("Ads").Add<AdManagerInterface>();
         scene.Add(new Director
         {
             transition = scene.Child("Transition").Add<CustomTransition>(),
@@ -54,6 +56,9 @@ public static class GameScenes
         popups.Screen<UpdatePopup>();
         popups.Screen<CoinPopup>();
         popups.Screen<AlertPopup>();
+        popups.Screen<RewardedVideoPopup>();
+        popups.Screen<RewardedInterstitialPopup>();
+        popups.Screen<RestorePopup>();
     }
 
     /// <summary>Pages and popups are known by the names of their classes.</summary>

@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Text.Json;
+using PrismDrift.Board;
+using PrismDrift.Services;
+
+namespace PrismDrift.Screens;
+
+// What the operators can set off through remote configuration. It is applied once a run.
+public sealed partial class Director
+{
+    const int LevelsPerRewardBox = 10;
+    const string SaleTimeFormat = "yyyyMMddHHmmss";
+
+    /// <summary>A network gets as many turns as its weight, so a slip of the keyboard could fill the memory.</summary>
+    const int HighestAdRate = 10_000;
+
+    static IEnumerator<Wait> CoWaitRemoteSync() => RemoteConfigCustom.CoAfterSync(() =>
+    {
+        RestoreRemoteSync(NativeInterface.AdvertiserIdentifier(), GetLastOpenedLevel().levelNumber);
+        GetSpecialSaleRemoteSync();
+        GetAdsRemoteSync();
+    });
+
+    static void RestoreRemoteSync(string adid, int lastLevel) => Apply<RestoreUserInfo>(RemoteConfigCustom.GetRestoreUserInfos(), all =>
+    {
+        var restores = Array.FindAll(all, restore => restore.adid == adid && restore.lastLevel > lastLevel);
+        if (Array.Find(restores, restore => restore.lastLevel > levels.Count) is { } tooFar)
+            throw new FormatException($"Level {tooFar.lastLevel} cannot be restored, since the last is {levels.Count}.");
+
+        foreach (var restore in restores)
+            RestoreLevel(restore.lastLevel, restore.coin);
+        if (restores.Length == 0)
+            GetGiftRemoteSync(adid);
+    });
+
+    static void RestoreLevel(int levelNumber, int coin)
+    {
+        foreach (var level in levels.Take(levelNumber).Where(level => !level.IsCleared))
+        {
+            level.StarCount = LevelData.MaxStars;
+            level.IsGainReward |= level.levelNumber % LevelsPerRewardBox == 0;
+        }
+
+        InventoryData.Gain(ItemId.Coin, coin, "restore");
+        dataManager.SaveLevel();
+        ShowRestorePopup(levelNumber, coin);
+    }
+
+    static void ShowRestorePopup(int levelNumber, int coin)
+    {
+        if (NRPopupManager.IsOpenedPopup(nameof(RestorePopup)))
+            return;
+
+        string notice = $"We apologize.\nIt was confirmed that\nit was cleared to level {levelNumber}.\nIt was restored."
+            + (coin > 0 ? $"\nWe gave you {coin} coins." : "");
+        NRPopupManager.Show(nameof(RestorePopup), NRPageManager.CurrentPage, notice,
+            _ => GetGiftRemoteSync(NativeInterface.AdvertiserIdentifier()));
+    }
+
+    static void GetGiftRemoteSync(string adid) => Apply<GiftUserInfo>(RemoteConfigCustom.GetGiftUserInfos(), gifts =>
+    {
+        var due = Array.Find(gifts, gift => gift.adid == adid
+            && Runtime.Today <= ParseTime(gift.dueDate, StoredDate.Compact)
+            && gift.giftNumber != UserData.GiftNumber);
+        if (due != null)
+            ShowGifePopup(due.items, due.giftNumber);
+    });
+
+    static void ShowGifePopup(ItemInfo[] items, string giftNumber)
+    {
+        if (!NRPopupManager.IsOpenedPopup("GiftPopup"))
+            NRPopupManager.Show("GiftPopup", NRPageManager.CurrentPage, new object[] { items, giftNumber });
+    }
+
+    static void GetSpecialSaleRemoteSync() => Apply<SpecialSaleInfo>(RemoteConfigCustom.GetSpecialSaleInfo(), sales =>
+    {
+        var now = Runtime.Now;
+        var current = Array.Find(sales, sale => ParseTime(sale.start, SaleTimeFormat) <= now && now < ParseTime(sale.end, SaleTimeFormat));
+        if (current != null)
+            (isSpecialSale, specialSaleEndDate) = (true, ParseTime(current.end, SaleTimeFormat));
+    });
+
+    /// <summary>Unless both rates can be used, neither is.</summary>
+    static void GetAdsRemoteSync()
+    {
+        NetworkRate? interstitial = ReadRate<InterstitialRate>(RemoteConfigCustom.GetServerInterstitialRate());
+        NetworkRate? rewarded = ReadRate<RewardedVideoRate>(RemoteConfigCustom.GetServerRewardedVideoRate());
+        if (interstitial == null || rewarded == null)
+        {
+            interstitial = rewarded = new InterstitialRate
+            {
+                admob = NetworkTurns.DefaultAdmobRate,
+                videoNetwork = NetworkTurns.DefaultVideoNetworkRate,
+            };
+        }
+
+        AdManagerInterface.SetInterstitialRate(interstitial.admob, interstitial.videoNetwork);
+        AdManagerInterface.SetRewardedVideoRate(rewarded.admob, rewarded.videoNetwork);
+    }
+
+    static T? ReadRate<T>(string json) where T : NetworkRate
+    {
+        T? rate = null;
+        Apply<T>(json, rates => rate = rates.FirstOrDefault());
+        return rate is { admob: <= HighestAdRate, videoNetwork: <= HighestAdRate } ? rate : null;
+    }
+
+    /// <summary>Runs a step on the records of a value; an empty one has none. A faulty value ends that step alone.</summary>
+    static void Apply<T>(string json, Action<T[]> step)
+    {
+        try
+        {
+            step(json == "" ? [] : JsonHelper.FromJsonPorting<T>(json));
+        }
+        catch (Exception error) when (error is JsonException or FormatException)
+        {
+            Log.Warning($"Remote {typeof(T).Name} Exception : {error.Message}");
+        }
+    }
+
+    static DateTime ParseTime(string text, string format) => DateTime.ParseExact(text, format, CultureInfo.InvariantCulture);
+}
