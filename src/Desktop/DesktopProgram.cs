@@ -65,7 +65,7 @@ public static class DesktopProgram
         stage.BackgroundChanged += isInBackground => sound?.SetPaused(isInBackground);
         launch.Begin(stage, outside.Services);
 
-        window.SetIconWhenReady(icon);
+        window.Show(icon);
         new FrameLoop(stage, window).Run();
         return stage.Failure;
     }

@@ -29,7 +29,6 @@ sealed unsafe class GameWindow : IDisposable
         var size = OpeningSize();
         presenter = (IPresenter?)GlPresenter.TryOpen(title, size, log) ?? new CpuPresenter(title, size);
         SDL_SetWindowMinimumSize(Handle, (int)(screenSize.X * SmallestShare), (int)(screenSize.Y * SmallestShare));
-        SDL_ShowWindow(Handle);
         busyCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_PROGRESS);
     }
 
@@ -48,7 +47,12 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIconWhenReady(Task<SKImage> picture) => icon = picture;
+    /// <summary>Puts the window on the display. It gets its icon when that is ready.</summary>
+    public void Show(Task<SKImage> iconPicture)
+    {
+        icon = iconPicture;
+        SDL_ShowWindow(Handle);
+    }
 
     /// <summary>From a point of the window to the game's screen, whose origin is at the bottom left.</summary>
     public Vector2 ToScreen(float x, float y)
@@ -82,6 +86,10 @@ sealed unsafe class GameWindow : IDisposable
         // Under some window managers a quick click would arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+
+        // Looking for a Wayland display that is not there prints a line that reads like one of our errors.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
 
         // With no display these drivers would let the game run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
