@@ -1,4 +1,5 @@
 using PrismDrift.Platform;
+using PrismDrift.Progression;
 using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
@@ -43,6 +44,11 @@ public static class GameScenes
 
     static void BuildPopups(Node popups)
     {
+        popups.Screen<DailyBonusPopup>();
+        popups.Screen<DailyQuestPopup>();
+        popups.Screen<EventPopup>();
+        popups.Screen<RewardPopup>();
+        popups.Screen<GiftPopup>();
         popups.Screen<IncompleteLevelPopup>();
         popups.Screen<SettingsPopup>();
         popups.Screen<EnableNotificationsPopup>();

@@ -11,4 +11,12 @@ public static class Countdown
             yield return Wait.Seconds(1);
         }
     }
+
+    /// <summary>As <see cref="CoCountDownTo"/>, but leaves zeros.</summary>
+    public static IEnumerator<Wait> CoCountDownToZero(this Label label, DateTime end)
+    {
+        for (var steps = label.CoCountDownTo(end); steps.MoveNext();)
+            yield return steps.Current;
+        label.Text = Readable.Countdown(TimeSpan.Zero);
+    }
 }

@@ -16,6 +16,9 @@ public abstract class Popup : NRPopupHandler, IUpdatable
     /// <summary>What is written on the ribbon of a <see cref="Dialog"/>.</summary>
     protected Label Title { get; private set; } = null!;
 
+    /// <summary>The close button of a <see cref="Dialog"/> that has one.</summary>
+    protected Node CloseMark { get; private set; } = null!;
+
     public virtual void Update()
     {
         if (Stage.Input.WasReleased(Key.Escape) && !IsPlayingAnimation && NRPopupManager.TopPopup == this)
@@ -53,7 +56,7 @@ public abstract class Popup : NRPopupHandler, IUpdatable
         var panel = form.Picture("panel", width, height).Node;
         Title = form.Ribbon(title, Math.Min(width - 60, 480), height / 2 - 14);
         if (onClose != null)
-            form.CloseButton(onClose).At(width / 2 - 16, height / 2 - 70);
+            CloseMark = form.CloseButton(onClose).At(width / 2 - 16, height / 2 - 70).Node;
         return panel;
     }
 

@@ -1,0 +1,60 @@
+using PrismDrift.Services;
+using PrismDrift.Theme;
+
+namespace PrismDrift.Progression;
+
+public sealed partial class DailyBonusPopup
+{
+    const float PanelSeconds = 0.3f;
+    const float DoublingSeconds = 0.3f;
+
+    public override void OnWillLeave() => rewardPopup.TweenOpacity(0, 0.15f);
+
+    void OnClickClaim()
+    {
+        Sfx.Button();
+        var (item, count) = DailyBonus.Rewards[bonus.TodayIndex];
+        prize.Show(item, count);
+        OfferDoubling(AdManagerInterface.IsLoadedRewardedVideoAd());
+        dailyItems[bonus.TodayIndex].InactiveToday();
+        rewardPopup.SetActive(true).Opacity = 1;
+        rewardPopupForm.SetScale(0).TweenScale(1, PanelSeconds).WithEase(Ease.OutBack);
+    }
+
+    void OnClickReward()
+    {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        StartRoutine(CoAnimationReward(isDouble: false));
+    }
+
+    void OnClickDoubleReward()
+    {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        if (!RewardedVideo.TryShow(() => StartRoutine(CoAnimationReward(isDouble: true)), SetClickable))
+            OfferDoubling(false);
+    }
+
+    IEnumerator<Wait> CoAnimationReward(bool isDouble)
+    {
+        var (item, count) = DailyBonus.Rewards[bonus.TodayIndex];
+        isClickable = false;
+        yield return Wait.Seconds(Prize.Beat);
+        if (isDouble)
+        {
+            count *= 2;
+            yield return Wait.Seconds(DoublingSeconds);
+        }
+
+        prize.Show(item, count);
+        InventoryData.Gain(item, count, isDouble ? "DailyBonus_Video" : "DailyBonus");
+        bonus.Claim();
+        yield return Wait.Seconds(Prize.Beat);
+        yield return Wait.For(strip.Receive(item, prize.Position));
+        yield return Wait.Seconds(Prize.LingerSeconds);
+        Hide();
+    }
+}

@@ -1,0 +1,99 @@
+using PrismDrift.Screens;
+using PrismDrift.Theme;
+
+namespace PrismDrift.Progression;
+
+/// <summary>Shows the seasonal collect event, and pays its three rewards.</summary>
+public sealed partial class EventPopup : Popup
+{
+    /// <summary>The level that must be cleared before the player takes part.</summary>
+    public const int UnlockLevel = 30;
+
+    static readonly Wording[] Wordings =
+    [
+        new(Season.Valentine, "Valentine's", "Chocolate"),
+        new(Season.White, "White Day", "Candy"),
+        new(Season.Halloween, "Halloween", "Pumkin"),
+        new(Season.Christmas, "X-mas", "Tree"),
+    ];
+
+    bool isClickable;
+    DateTime endDate;
+    Routine? countdown;
+
+    public override void OnWillEnter(object? param)
+    {
+        Sfx.Popup();
+        isClickable = true;
+        SetEvent();
+    }
+
+    public override void OnWillLeave() => countdown?.Stop();
+
+    protected override void OnBack() => OnClickClose();
+
+    void SetEvent()
+    {
+        if (Array.Find(Wordings, wording => (int)wording.Season.CollectType == UserData.EventCollectType) is { } current)
+            ShowSeason(current);
+        eventProgress.SetData();
+
+        bool isUnlocked = Director.IsLevelCleared(UnlockLevel);
+        bool isRunning = isUnlocked && UserData.EventCollectStep < EventStep.All.Count;
+        bool isDue = isRunning && EventProgress.IsReward(UserData.EventCollectCount);
+        beginnerText.Node.SetActive(!isUnlocked);
+        completeText.SetActive(isUnlocked && !isRunning);
+        findText.SetActive(isRunning);
+        clock.SetActive(isRunning);
+        btnGet.SetActive(isDue);
+        btnOk.SetActive(!isDue);
+        foreach (var (step, card) in rewardCards.Index())
+            card.Opacity = step < UserData.EventCollectStep ? 0.45f : 1;
+
+        countdown?.Stop();
+        if (isRunning)
+            countdown = StartRoutine(timer.CoCountDownToZero(endDate));
+    }
+
+    void ShowSeason(Wording wording)
+    {
+        Title.Text = wording.Name + " Event";
+        message.Text = $"Collect {wording.Treat}\nand get rewards!";
+        beginnerText.Text = wording.Name + " event begin at level 31!";
+        collectIcon1.Sprite = collectIcon2.Sprite = SpriteManager.GetSprite(wording.Season.Sprite);
+        endDate = wording.Season.End;
+    }
+
+    void OnClickGet()
+    {
+        if (RewardPopup.IsOpen)
+            return;
+
+        Sfx.Button();
+        btnGet.SetActive(false);
+        var step = EventStep.All[UserData.EventCollectStep++];
+        Director.dataManager.SaveUser();
+        isClickable = false;
+        RewardPopup.Pay(step.Item, step.Amount, "Event_" + UserData.EventCollectStep, () =>
+        {
+            isClickable = true;
+            SetEvent();
+        });
+    }
+
+    void OnClickOk()
+    {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        Hide();
+    }
+
+    void OnClickClose()
+    {
+        if (isClickable)
+            Cancel();
+    }
+
+    sealed record Wording(Season Season, string Name, string Treat);
+}
