@@ -65,7 +65,8 @@ public sealed partial class PuzzleCtrl
         if (nextShooter is not null)
             StartRoutine(nextShooter.CoAppearBubble(null, nextScale), BoosterMotion);
         CheckRemainShooter();
-        onItemReset?.Invoke();
+        if (isCancel)
+            onItemReset?.Invoke();
     }
 
     void OnBoosterLoaded()

@@ -50,6 +50,10 @@ public sealed partial class PuzzleCtrl
             yield return Wait.Seconds(BonusInterval);
         }
         yield return Wait.Seconds(PauseAfterBonus);
+
+        // With no move left the sequence is shorter than the falls of the winning shot, whose points belong to the result.
+        while (rules.Falls.AreUnderWay)
+            yield return Wait.NextFrame;
         EndGame();
     }
 

@@ -68,6 +68,7 @@ public sealed partial class PuzzleRig : IDisposable
         Result = AttemptResult.Undecided;
         Puzzle.ContinueGame();
         Puzzle.AddMove(moves);
+        Settle();
     }
 
     /// <summary>Runs until <see cref="IsSettled"/> and the board has stopped scrolling. Bubbles may still be falling.</summary>

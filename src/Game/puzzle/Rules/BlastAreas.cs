@@ -79,19 +79,14 @@ public sealed class BlastAreas(Rulebook rules)
 
     List<Bubble> RainbowArea(Bubble rainbow, float offsetTime)
     {
-        List<Bubble> whites = [], groups = [];
-        foreach (var neighbor in Grid.GetNeighborBubbles(rainbow))
-        {
-            if (neighbor.Type == BubbleType.White)
-            {
-                neighbor.state = BubbleState.RainbowMatch;
-                whites.Add(neighbor);
-            }
-            else if (neighbor.Type.IsColorType())
-            {
-                groups.AddRange(rules.Search.GetColorTypeStepMatchBubbles(true, neighbor, offsetTime).SelectMany(step => step));
-            }
-        }
+        var neighbors = Grid.GetNeighborBubbles(rainbow);
+        var groups = neighbors.Where(neighbor => neighbor.Type.IsColorType())
+            .SelectMany(neighbor => rules.Search.GetColorTypeStepMatchBubbles(true, neighbor, offsetTime))
+            .SelectMany(step => step).ToList();
+
+        // Marked last, so that a white bubble which the rainbow touches pops even if a group has reached it too.
+        var whites = neighbors.FindAll(neighbor => neighbor.Type == BubbleType.White);
+        whites.ForEach(white => white.state = BubbleState.RainbowMatch);
         return [rainbow, .. whites, .. groups];
     }
 

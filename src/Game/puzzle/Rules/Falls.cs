@@ -9,9 +9,16 @@ public sealed class Falls(Rulebook rules)
     const float Speed = 6.5f, LongestSeconds = 1, SecondsFromBelowFloor = 0.7f, Jitter = 0.05f;
     const float StaggerSeconds = 0.01f, TailSeconds = 0.3f;
 
+    readonly List<Routine> dropEnumerator = [];
+
+    /// <summary>Whether some fall has yet to report its points.</summary>
+    public bool AreUnderWay => dropEnumerator.Exists(fall => !fall.IsDone);
+
     /// <summary>Drops the bubbles, one just after another, and answers in how many seconds the last will have landed.</summary>
     public float Drop(List<Bubble> bubbles)
     {
+        dropEnumerator.RemoveAll(fall => fall.IsDone);
+
         // Every cell of a block falls as a bubble of its own, so the block must not take its cells with it to the pool.
         foreach (var bubble in bubbles.OrderBy(bubble => bubble.Type.IsBigBubble()))
             rules.Grid.Destroy(bubble.Cell);
@@ -55,7 +62,7 @@ public sealed class Falls(Rulebook rules)
 
         var seconds = start.Y > end.Y ? Math.Min((start.Y - end.Y) / Speed, LongestSeconds) : SecondsFromBelowFloor;
         seconds += random.Between(-Jitter, Jitter) - HeadStart(bubble.Type);
-        rules.Host.StartRoutine(bubble.CoAnimationDrop(delay, seconds, start, end, Land));
+        dropEnumerator.Add(rules.Host.StartRoutine(bubble.CoAnimationDrop(delay, seconds, start, end, Land)));
         return seconds;
     }
 
