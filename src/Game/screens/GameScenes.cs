@@ -39,11 +39,18 @@ public static class GameScenes
 
     static void BuildPages(Node pages)
     {
+        pages.Screen<PlayPage>();
         pages.Screen<LevelPage>();
     }
 
     static void BuildPopups(Node popups)
     {
+        popups.Screen<ReadyPopup>();
+        popups.Screen<PausePopup>();
+        popups.Screen<ContinuePopup>();
+        popups.Screen<FailPopup>();
+        popups.Screen<ClearPopup>();
+        popups.Screen<MissingLevelPopup>();
         popups.Screen<DailyBonusPopup>();
         popups.Screen<DailyQuestPopup>();
         popups.Screen<EventPopup>();

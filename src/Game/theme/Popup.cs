@@ -48,15 +48,16 @@ public abstract class Popup : NRPopupHandler, IUpdatable
 
     /// <summary>
     /// A <see cref="Form"/> with a paper panel, a title ribbon and, given a handler, a close button. Answers the panel, whose
-    /// paper is free from 36 pixels inside its sides and foot to 80 below its top.
+    /// paper is free from 36 pixels inside its sides and foot to 80 below its top. Sizing its parent resizes the whole frame.
     /// </summary>
     protected Node Dialog(string title, float height, Action? onClose, float width = 540)
     {
-        var form = Form();
-        var panel = form.Picture("panel", width, height).Node;
-        Title = form.Ribbon(title, Math.Min(width - 60, 480), height / 2 - 14);
+        var form = Form().Sized(width, height);
+        var panel = form.Picture("panel").Stretch().Node;
+        Title = form.Ribbon(title, Math.Min(width - 60, 480), 0);
+        Title.Node.Parent!.At(Anchor.Top, 0, -14);
         if (onClose != null)
-            CloseMark = form.CloseButton(onClose).At(width / 2 - 16, height / 2 - 70).Node;
+            CloseMark = form.CloseButton(onClose).At(Anchor.TopRight, -16, -70).Node;
         return panel;
     }
 

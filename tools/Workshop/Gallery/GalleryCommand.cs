@@ -7,6 +7,7 @@ static class GalleryCommand
     static IEnumerable<Exhibit> Exhibits =>
     [
         .. ThemeExhibits.All,
+        .. PlayExhibits.All,
         .. MapExhibits.All,
         .. LevelExhibits.All,
         .. SpriteExhibits.All,

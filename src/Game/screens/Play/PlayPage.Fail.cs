@@ -1,0 +1,70 @@
+using PrismDrift.Puzzle;
+
+namespace PrismDrift.Screens;
+
+public sealed partial class PlayPage
+{
+    void OnFail(ScoreInfo scoreInfo)
+    {
+        WithdrawVideoOffer();
+        NRSound.StopBGM(true);
+        moves.Calm();
+        WhenNoPopupIsOpen(() => OfferContinue(scoreInfo));
+    }
+
+    void OfferContinue(ScoreInfo scoreInfo)
+    {
+        // The moves of a video may have come in meanwhile.
+        if (Puzzle.State != GAMESTATE.OVER)
+            return;
+
+        var offer = new Dictionary<string, object> { ["level"] = currentLevel, ["tryCount"] = Puzzle.tryCount };
+        ShowBehindCurtain<CONTINUEPOPUP_RESULT>(nameof(ContinuePopup), offer, result =>
+        {
+            if (result == CONTINUEPOPUP_RESULT.STOP)
+            {
+                NoContinue(scoreInfo);
+                return;
+            }
+
+            Puzzle.tryCount++;
+            Continue(ContinuePopup.Moves);
+        });
+    }
+
+    void NoContinue(ScoreInfo scoreInfo)
+    {
+        ShowBehindCurtain<FAILPOPUP_RESULT>(nameof(FailPopup), currentLevel, result =>
+        {
+            currentLevel.FailCount++;
+            if (result == FAILPOPUP_RESULT.RETRY)
+                Init();
+            else
+                Leave();
+        });
+        Puzzle.Abandon();
+        if (isEdit)
+        {
+            var report = Outcome(scoreInfo).Prepend(new("Level", Invariant(currentLevel.num + 1))).ToDictionary();
+            Log.Info("LogEvent :  " + FlurryHelper.ConvertDictionaryToString(report));
+        }
+    }
+
+    void WithdrawVideoOffer()
+    {
+        watchAdsButton.SetActive(false);
+    }
+
+    /// <summary>A turn runs on under the pause menu and the store; its result waits until the player is back.</summary>
+    void WhenNoPopupIsOpen(Action showResult)
+    {
+        StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (NRPopupManager.CurrentPopup != null)
+                yield return Wait.NextFrame;
+            showResult();
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using PrismDrift.Puzzle;
+using PrismDrift.Theme;
+
+namespace PrismDrift.Screens;
+
+public sealed partial class PlayPage
+{
+    void OnEscape()
+    {
+        if (!NRPageManager.IsPlayingTransition)
+            OnClickPause();
+    }
+
+    void OnClickPause()
+    {
+        if (!IsPlayersTurn || NRPopupManager.CurrentPopup != null)
+            return;
+        Puzzle.SetAimDisable();
+        Sfx.Button();
+        ShowPausePopup();
+    }
+
+    void ShowPausePopup()
+    {
+        bool wasColorblind = Director.isColorblindnessmode;
+        ShowBehindCurtain<PAUSE_RESULT>(nameof(PausePopup), null, result =>
+        {
+            if (result == PAUSE_RESULT.RETRY)
+                RePlay();
+            else if (result == PAUSE_RESULT.QUIT)
+                Quit();
+            else if (Director.isColorblindnessmode != wasColorblind)
+                Puzzle.UpdateColorblindness();
+        });
+    }
+
+    void RePlay()
+    {
+        currentLevel.FailCount++;
+        Init();
+    }
+
+    void Quit()
+    {
+        StopAllRoutines();
+        Puzzle.Abandon();
+
+        // Held, so that nothing can be pressed while the ad is on its way.
+        Puzzle.shooterState = ShooterState.None;
+        Leave();
+    }
+}

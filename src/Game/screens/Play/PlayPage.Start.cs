@@ -1,0 +1,37 @@
+using PrismDrift.Progression;
+using PrismDrift.Puzzle;
+
+namespace PrismDrift.Screens;
+
+// From the board's arrival to the first shot.
+public sealed partial class PlayPage
+{
+    const float ShooterRiseSeconds = 0.5f;
+
+    /// <summary>Whether a seasonal event began with this load.</summary>
+    bool isShowEventPopup;
+
+    void SetEvent() => isShowEventPopup = Director.IsLevelCleared(SeasonalTreats.OpeningLevel) && Season.StartEvent();
+
+    void OnPuzzleReady() => ShowReadyPopup();
+
+    void ShowReadyPopup()
+    {
+        int[] mission = [(int)currentLevel.boardCondition.mission, Puzzle.mission.missionCount];
+        NRPopupManager.Show(nameof(ReadyPopup), this, mission, _ => GameStart());
+    }
+
+    void GameStart() => StartRoutine(CoGameStart());
+
+    IEnumerator<Wait> CoGameStart()
+    {
+        DailyQuestManager.SetDefaultQuestLevel();
+        ShowTutorial(0);
+        bottom.TweenPosition(bottom.Position with { Y = bottomPosition.Position.Y }, ShooterRiseSeconds);
+        items.TweenOpacity(1, ShooterRiseSeconds);
+        yield return Wait.Seconds(ShooterRiseSeconds);
+        Puzzle.GameStart();
+    }
+
+    void ShowTutorial(int step) => Puzzle.shooterState = ShooterState.Stay;
+}

@@ -1,0 +1,122 @@
+using PrismDrift.Board;
+using PrismDrift.Puzzle;
+
+namespace PrismDrift.Screens;
+
+/// <summary>The play screen: takes the puzzle controller through a level, from the load to the result and on to the next.</summary>
+public sealed partial class PlayPage : NRPageHandler, IUpdatable
+{
+    public const string Music = "bgm_ingametheme";
+
+    static readonly string[] playBGs = ["play_bg_0", "play_bg_1", "play_bg_2", "play_bg_3", "play_bg_4", "play_bg_5"];
+
+    PackageData currentPackage = null!;
+
+    /// <summary>Whether this is the level editor's test play.</summary>
+    bool isEdit;
+
+    /// <summary>Seconds since the level was loaded, pauses included.</summary>
+    float playTime;
+
+    public PuzzleCtrl Puzzle { get; private set; } = null!;
+
+    public LevelData currentLevel { get; private set; } = null!;
+
+    int LevelNumber => currentLevel.levelNumber;
+
+    public override void OnWillEnter(object? param)
+    {
+        var values = (IReadOnlyDictionary<string, object>)param!;
+        currentPackage = (PackageData)values["currentPackage"];
+        currentLevel = (LevelData)values["currentLevel"];
+        isEdit = (bool)values["isEdit"];
+        Init();
+        if (isEdit)
+            ShowBackground((int)values["backgroundIndex"]);
+        InventoryData.OnChangedItem += OnChangedItem;
+    }
+
+    public override void OnWillLeave()
+    {
+        NRSound.StopBGM(Music, true);
+        InventoryData.OnChangedItem -= OnChangedItem;
+    }
+
+    public void Update()
+    {
+        playTime += Stage.DeltaTime;
+        if (Stage.Input.WasReleased(Key.Escape))
+            OnEscape();
+    }
+
+    /// <summary>The controller is a part of the page and is silent while the page is away, so once is enough.</summary>
+    void ListenToPuzzle()
+    {
+        Puzzle.onPuzzleClear += OnClear;
+        Puzzle.onPuzzleFail += OnFail;
+        Puzzle.onRemainCount += OnRemainCount;
+        Puzzle.onRemainPlusMinusEffect += moves.ShowChange;
+        Puzzle.onMoveLeft += OnMoveLeft;
+        Puzzle.onPraise += announcer.OnPraise;
+        Puzzle.onClearRemainCount += moves.Show;
+        Puzzle.onPuzzleReady += OnPuzzleReady;
+        Puzzle.onItemReset += SetItemActive;
+        Puzzle.onUseItem += OnUseItem;
+        Puzzle.onBoosterFirecracker += announcer.OnBoosterFirecracker;
+        Puzzle.onClearAnimation += OnClearAnimation;
+        Puzzle.onShowTutorial += ShowTutorial;
+        Puzzle.onShowItemTutorial += OnShowItemTutorial;
+        Puzzle.onCombo += OnCombo;
+    }
+
+    /// <summary>Begins a fresh attempt at the current level.</summary>
+    void Init()
+    {
+        StopAllRoutines();
+        playTime = 0;
+        ShowBackground((LevelNumber - 1) / PackageData.LevelsPerPackage % playBGs.Length);
+        SetUI();
+        ResetHud();
+        if (!currentLevel.IsLoaded)
+            currentPackage.LoadLevels(Director.dataSet);
+
+        Puzzle.Node.SetActive(currentLevel.IsLoaded);
+        hud.SetActive(currentLevel.IsLoaded);
+        if (currentLevel.IsLoaded)
+            LoadLevel();
+        else
+            NRPopupManager.Show(nameof(MissingLevelPopup), this, currentLevel, _ => Leave());
+    }
+
+    void LoadLevel()
+    {
+        Director.PlayBGM(Music);
+        CheckUnlockItem();
+        SetEvent();
+        Puzzle.LoadLevel(currentLevel);
+        moves.Show(currentLevel.boardCondition.moveCount);
+        SetItemActive();
+    }
+
+    void ShowBackground(int index) => background.Sprite = SpriteManager.GetSprite(playBGs[index]);
+
+    /// <summary>Goes back to where the player came from.</summary>
+    void Leave()
+    {
+        if (isEdit)
+            NRPageManager.Change("EditPage");
+        else
+            NRPageManager.Change("LevelPage", LevelNumber);
+    }
+
+    /// <summary>Opens a popup, and keeps the shooter from taking input until it has closed.</summary>
+    void ShowBehindCurtain<TResult>(string popup, object? param, Action<TResult> onClose)
+    {
+        Puzzle.playCurtain.SetActive(true);
+        NRPopupManager.Show(popup, this, param, result =>
+        {
+            Puzzle.playCurtain.SetActive(false);
+            onClose((TResult)result!);
+        });
+    }
+}

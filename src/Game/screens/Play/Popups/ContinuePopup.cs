@@ -1,0 +1,74 @@
+using PrismDrift.Board;
+using PrismDrift.Progression;
+using PrismDrift.Theme;
+
+namespace PrismDrift.Screens;
+
+public enum CONTINUEPOPUP_RESULT
+{
+    ADDFIVEMOVE,
+    STOP,
+}
+
+/// <summary>Offers more moves for coins when they have run out, and videos that pay the coins.</summary>
+public sealed partial class ContinuePopup : Popup
+{
+    public const int Moves = 5;
+    public const int Price = 200;
+
+    /// <summary>After so many continues in one play no video is offered.</summary>
+    const int ContinuesWithVideo = 2;
+
+    LevelData level = null!;
+    int videoCount;
+
+    /// <summary>False while the store or a video is open over the popup.</summary>
+    bool isClickable;
+
+    public override void OnWillEnter(object? param)
+    {
+        NRSound.Play("sfx_popup_addmove");
+        var values = (IReadOnlyDictionary<string, object>)param!;
+        (level, videoCount, isClickable) = ((LevelData)values["level"], 0, true);
+        ShowVideoOffer((int)values["tryCount"] < ContinuesWithVideo && CanWatch);
+
+        bool hasQuestBubbles = DailyQuestManager.IsCollectQuestBubbles();
+        defaultContents.SetActive(!hasQuestBubbles);
+        dailyQuestContents.SetActive(hasQuestBubbles);
+        if (hasQuestBubbles)
+            banner.SetContinuePopup();
+    }
+
+    /// <summary>The videos of one opening pay for one continue at most.</summary>
+    bool CanWatch => videoCount * 100 < Price;
+
+    protected override void OnBack() => OnClickClose();
+
+    void OnClickOK()
+    {
+        if (InventoryData.GetItemCount(ItemId.Coin) < Price)
+        {
+            OnClickStore();
+        }
+        else if (isClickable)
+        {
+            Sfx.Button();
+            InventoryData.Use(ItemId.Coin, Price, $"Continue_{level.levelNumber}");
+            Hide(CONTINUEPOPUP_RESULT.ADDFIVEMOVE);
+        }
+    }
+
+    void OnClickClose()
+    {
+        if (isClickable)
+            Cancel(CONTINUEPOPUP_RESULT.STOP);
+    }
+
+    void OnClickStore()
+    {
+    }
+
+    void OnClickWatchAd()
+    {
+    }
+}
