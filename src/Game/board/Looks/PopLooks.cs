@@ -8,9 +8,9 @@ static class PopLooks
     /// <summary>White, for the emitter to tint.</summary>
     public static readonly ParticleStyle[] ColorBurst =
     [
-        Scatter("p_bead", 9, 23, 62, Color.White) with { Gravity = 260 },
+        Scatter("p_bead", 9, 23, 62, Color.White) with { Gravity = 260, Life = (0.3f, 0.48f) },
         Bloom("p_pop", 90, 0.22f, Color.White) with { IsTinted = false, Angle = 0 },
-        Twinkles(3, 50, Color.White) with { IsTinted = false },
+        Twinkles(3, 54, Color.White) with { IsTinted = false, Life = (0.22f, 0.3f), Delay = 0 },
     ];
 
     public static readonly ParticleStyle[] RainbowBurst =
