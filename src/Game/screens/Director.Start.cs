@@ -32,6 +32,7 @@ public sealed partial class Director
 
         RemoteConfigCustom.Init();
         StartRoutine(CoWaitRemoteSync());
+        AchievementMigration();
         Stage.IsBusy = false;
         OpenFirstPage();
         SetNotification();

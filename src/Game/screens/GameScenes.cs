@@ -33,6 +33,7 @@ public static class GameScenes
             loadingAd = scene.Screen<LoadingAd>(),
         });
 
+        new Node("Achievements").Add<AchievementManager>();
         BuildPages(scene.Child("Pages").Add<NRPageManager>().Node);
         BuildPopups(scene.Child("Popups").Add<NRPopupManager>().Node);
     }
