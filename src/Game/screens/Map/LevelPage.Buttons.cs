@@ -1,3 +1,4 @@
+using PrismDrift.Progression;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -28,7 +29,7 @@ public sealed partial class LevelPage
 
     void SetStarterPack() => starterPack.SetActive(Director.IsStarterPackSaleTime());
 
-    void SetAchievementNoti() => achievementNoti.SetActive(false);
+    void SetAchievementNoti() => achievementNoti.SetActive(AchievementManager.IsAvailReward());
 
     void OnClickStore() => OpenByButton("StorePopup", SetAchievementNoti);
 
