@@ -11,6 +11,7 @@ public enum Ease
     InOutSine,
     InCubic,
     OutCubic,
+    OutQuart,
     InBack,
     OutBack,
 }
@@ -30,6 +31,7 @@ public static class Easing
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         _ => t,
