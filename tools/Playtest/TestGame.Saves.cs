@@ -16,10 +16,10 @@ public sealed partial class TestGame
     }
 
     /// <summary>Goes to a level as a click on the map does, locked or not, and runs until the play screen takes input.</summary>
-    public void OpenLevel(int levelNumber)
+    public PlayPage OpenLevel(int levelNumber)
     {
         Director.PlayLevel(LevelManager.Packages[(levelNumber - 1) / PackageData.LevelsPerPackage], Director.levels[levelNumber - 1]);
-        RunUntil(() => NRPageManager.CurrentPage is { Node.Name: "PlayPage", InputEnabled: true });
+        return AwaitPage<PlayPage>();
     }
 
     /// <summary>Opens a popup over the current page, and runs until it has appeared.</summary>

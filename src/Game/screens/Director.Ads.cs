@@ -29,7 +29,10 @@ public sealed partial class Director
         if (++interstitialCount != InterstitialsBeforeOffer)
             return;
 
-        NRPopupManager.Show(RemoveAdsOffer, NRPageManager.CurrentPage);
+        SetCurtain(true);
+        NRPopupManager.Show(RemoveAdsOffer, NRPageManager.CurrentPage, _ => SetCurtain(false));
+
+        static void SetCurtain(bool isShown) => (NRPageManager.CurrentPage as PlayPage)?.Puzzle.playCurtain.SetActive(isShown);
     }
 
     static void OnChangedItem(string itemId, int count)

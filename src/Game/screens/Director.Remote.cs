@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using PrismDrift.Board;
 using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
@@ -8,7 +7,6 @@ namespace PrismDrift.Screens;
 // What the operators can set off through remote configuration. It is applied once a run.
 public sealed partial class Director
 {
-    const int LevelsPerRewardBox = 10;
     const string SaleTimeFormat = "yyyyMMddHHmmss";
 
     /// <summary>A network gets as many turns as its weight, so a slip of the keyboard could fill the memory.</summary>
@@ -35,11 +33,8 @@ public sealed partial class Director
 
     static void RestoreLevel(int levelNumber, int coin)
     {
-        foreach (var level in levels.Take(levelNumber).Where(level => !level.IsCleared))
-        {
-            level.StarCount = LevelData.MaxStars;
-            level.IsGainReward |= level.levelNumber % LevelsPerRewardBox == 0;
-        }
+        foreach (var level in levels.Take(levelNumber))
+            level.ClearUnplayed();
 
         InventoryData.Gain(ItemId.Coin, coin, "restore");
         dataManager.SaveLevel();

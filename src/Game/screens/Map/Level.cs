@@ -11,6 +11,7 @@ public sealed class Level : LevelButton
 
     ScaleUpDownAnimation curEffect = null!;
     Node box = null!;
+    bool isLocked;
 
     public static event Action<PackageData, LevelData>? OnClick
     {
@@ -18,14 +19,12 @@ public sealed class Level : LevelButton
         remove => Stage.Current.State<Listeners>().Clicked -= value;
     }
 
-    public bool IsLocked { get; private set; }
-
     public void SetData(PackageData package, LevelData level)
     {
         bool isCurrent = package.CurrentLevel == level
             && (level.num != 0 || LevelManager.Instance.PrevPackage(package) is null or { IsCleared: true });
-        IsLocked = !level.IsCleared && !isCurrent;
-        Show(package, level, isCurrent ? Current : IsLocked ? Locked : Played);
+        isLocked = !level.IsCleared && !isCurrent;
+        Show(package, level, isCurrent ? Current : isLocked ? Locked : Played);
         curEffect.Enabled = isCurrent;
         if (!isCurrent)
             Face.SetScale(1);
@@ -36,7 +35,7 @@ public sealed class Level : LevelButton
     {
         base.Build();
         curEffect = Face.Add(new ScaleUpDownAnimation { duration = 0.6f, Enabled = false });
-        box = Node.Picture("gift_box", 54).At(40, 36).Node;
+        box = Node.Picture("gift_box", 52).At(46, 42).Node;
         box.Rotation = -12;
     }
 
@@ -44,7 +43,7 @@ public sealed class Level : LevelButton
     {
         if (Runtime.IsDevelopment)
             Cheat();
-        else if (IsLocked)
+        else if (isLocked)
             return;
         Stage.State<Listeners>().Clicked?.Invoke(package, level);
     }

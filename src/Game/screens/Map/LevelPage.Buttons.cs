@@ -35,14 +35,14 @@ public sealed partial class LevelPage
 
     void OnClickSettings() => OpenByButton(nameof(SettingsPopup));
 
-    void OnClickDailyBonusPopup() => OpenByButton("DailyBonusPopup");
+    void OnClickDailyBonusPopup() => OpenByButton(nameof(DailyBonusPopup));
 
-    void OnClickCollectEventPopup() => OpenByButton("EventPopup");
+    void OnClickCollectEventPopup() => OpenByButton(nameof(EventPopup));
 
     void OnClickDailyQuestPopup()
     {
         if (!lockDailyQuest.IsActive)
-            OpenByButton("DailyQuestPopup");
+            OpenByButton(nameof(DailyQuestPopup));
     }
 
     void OnClickStarterPackPopup() => OpenByButton("StarterPackPopup", OnOfferClosed);

@@ -1,3 +1,4 @@
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -58,7 +59,9 @@ public sealed partial class LevelPage
     {
         coinCount = bar.CoinCounter(OnClickStore).At(Anchor.Left, 128, 28);
         starCount = bar.Counter("star", 180).At(Anchor.Right, -106, 28);
-        naviUP = bar.IconButton("glyph_up", ButtonLook.Red, OnClickGoToCurrentLevel, 76).At(20, -50).Bobbing().Node;
+        coinCount.Node.Add<HitArea>();
+        starCount.Node.Add<HitArea>();
+        naviUP = bar.IconButton("glyph_up", ButtonLook.Gold, OnClickGoToCurrentLevel, 76).At(20, -50).Bobbing().Node;
 
         var left = bar.Column(TileSpacing).At(Anchor.Left, SideInset, -30);
         var quests = left.TileButton("quest_scroll", "", OnClickDailyQuestPopup);
@@ -78,12 +81,12 @@ public sealed partial class LevelPage
     {
         bar.IconButton("glyph_gear", ButtonLook.Blue, OnClickSettings, 88).At(Anchor.Left, SideInset, 58);
         bar.IconButton("star", ButtonLook.Blue, OnClickIncompleteLevel, 88).At(Anchor.Right, -SideInset, 58);
-        naviDown = bar.IconButton("glyph_down", ButtonLook.Red, OnClickGoToCurrentLevel, 76).At(0, 64).Bobbing(-10).Node;
+        naviDown = bar.IconButton("glyph_down", ButtonLook.Gold, OnClickGoToCurrentLevel, 76).At(0, 64).Bobbing(-10).Node;
     }
 
     void PlaceBars()
     {
-        float banner = InventoryData.GetItemCount(ItemId.AdsFree) > 0 ? 0 : 100;
+        float banner = InventoryData.GetItemCount(ItemId.AdsFree) > 0 ? 0 : AdManagerInterface.GetBannerHeightInPixel();
         topBar.At(Anchor.Top, 0, -TopBarDrop - Director.notchTopHeight);
         bottomBar.At(Anchor.Bottom, 0, banner + Director.notchBottomHeight);
     }

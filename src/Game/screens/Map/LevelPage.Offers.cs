@@ -1,3 +1,7 @@
+using PrismDrift.Board;
+using PrismDrift.Progression;
+using PrismDrift.Services;
+
 namespace PrismDrift.Screens;
 
 // The popups that open by themselves on entering. From the update notice on, each waits for the one before it to close.
@@ -7,9 +11,41 @@ public sealed partial class LevelPage
 
     void ShowDailyQuestPopup()
     {
+        if (Director.IsFirstEpisodeCleared && DailyQuestManager.IsShowDailyQuestPopup())
+            Open(nameof(DailyQuestPopup));
     }
 
-    void CheckVersion() => ShowStarterPackPopup();
+    void CheckVersion()
+    {
+        if (Director.isCheckVersion)
+            ShowStarterPackPopup();
+        else
+            StartRoutine(RemoteConfigCustom.CoAfterSync(OnRemoteSync));
+    }
+
+    void OnRemoteSync()
+    {
+        Director.isCheckVersion = true;
+        string? version = VersionToAnnounce();
+        if (version == null)
+            StoredDate.UpdateImpression.Delete();
+
+        if (version != null && StoredDate.UpdateImpression.TakeToday())
+            Open(nameof(UpdatePopup), ShowStarterPackPopup, version);
+        else
+            ShowStarterPackPopup();
+    }
+
+    /// <summary>The version that everybody should have, or else the latest for a player who is running out of levels.</summary>
+    string? VersionToAnnounce()
+    {
+        int own = Director.GetVersionScore(NativeInterface.GetBundleVersion());
+        var (wanted, latest) = (RemoteConfigCustom.GetVersion(), RemoteConfigCustom.GetReleaseVersion());
+        if (own < Director.GetVersionScore(wanted))
+            return wanted;
+        bool isNearTheEnd = Director.levels.Count < lastOpenedLevel + PackageData.LevelsPerPackage;
+        return isNearTheEnd && own < Director.GetVersionScore(latest) ? latest : null;
+    }
 
     void ShowStarterPackPopup()
     {
@@ -43,6 +79,6 @@ public sealed partial class LevelPage
     void ShowEventPopup()
     {
         if (isShowEventPopup)
-            Open("EventPopup");
+            Open(nameof(EventPopup));
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class LevelPage : NRPageHandler, IUpdatable
     public void Update()
     {
         if (Stage.Input.WasReleased(Key.Escape) && IsUndisturbed)
-            OpenByButton("QuitPopup");
+            OpenByButton(nameof(QuitPopup));
     }
 
     static bool IsUndisturbed => !NRPageManager.IsPlayingTransition && NRPopupManager.CurrentPopup == null;

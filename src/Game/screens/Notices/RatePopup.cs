@@ -4,7 +4,7 @@ public sealed class RatePopup : NoticePopup
 {
     protected override void Layout(Node canvas)
     {
-        Notice("Rate Us", "heart", "We are glad to hear it!\nA rating helps other players to find the game.", WhenStill(OnClickClose));
+        Notice("Rate Us", "heart", "We are glad to hear it!\nWould you give us a rating?", WhenStill(OnClickClose));
         Answers("No thanks", WhenStill(() => Confirm()), "OK", () => Confirm(Director.Rate));
     }
 }

@@ -11,7 +11,7 @@ public sealed class EnableNotificationsPopup : NoticePopup
 
     protected override void Layout(Node canvas)
     {
-        Notice("Reminders", "bell", "Allow notifications in the system settings, and never miss a daily bonus.", OnClickClose);
+        Notice("Reminders", "bell", "Allow notifications in the system settings to hear of your bonuses.", OnClickClose);
         Answer("Settings", OnClickSetting);
     }
 
