@@ -50,11 +50,6 @@ public sealed partial class PlayPage
         }
     }
 
-    void WithdrawVideoOffer()
-    {
-        watchAdsButton.SetActive(false);
-    }
-
     /// <summary>A turn runs on under the pause menu and the store; its result waits until the player is back.</summary>
     void WhenNoPopupIsOpen(Action showResult)
     {

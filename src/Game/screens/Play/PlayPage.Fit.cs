@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
 
@@ -35,7 +36,7 @@ public sealed partial class PlayPage
     void SetUI()
     {
         float pixelsPerUnit = ReferenceWidth / PageCamera.ViewSize.X;
-        float bannerHeight = HasAds ? 100 : 0;
+        float bannerHeight = HasAds ? AdManagerInterface.GetBannerHeightInPixel() : 0;
 
         // Whatever their scale, both bars reach from wall to wall.
         topUI.At(0, -Director.notchTopHeight).Sized(UnitsAcross * pixelsPerUnit / topUI.Scale.X, 0);

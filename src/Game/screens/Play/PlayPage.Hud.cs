@@ -1,5 +1,6 @@
 using PrismDrift.Board;
 using PrismDrift.Puzzle;
+using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
 
@@ -64,6 +65,24 @@ public sealed partial class PlayPage
 
     void OnClickWatchVideoAd()
     {
+        if (!IsPlayersTurn || NRPopupManager.IsOpenedPopup(nameof(RewardedVideoPopup)))
+            return;
+
+        ShowBehindCurtain<REWARDEDVIDEOPOPUP_RESULT>(nameof(RewardedVideoPopup), null, result =>
+        {
+            if (result != REWARDEDVIDEOPOPUP_RESULT.ADDTHREEMOVE || Puzzle.State == GAMESTATE.FINAL)
+                return;
+            isFirstFiveMove = false;
+            watchAdsButton.SetActive(false);
+            Continue(VideoMoves);
+        });
+    }
+
+    void WithdrawVideoOffer()
+    {
+        watchAdsButton.SetActive(false);
+        if (NRPopupManager.TopPopup is RewardedVideoPopup offer)
+            offer.Hide(REWARDEDVIDEOPOPUP_RESULT.QUIT);
     }
 
     void Continue(int addMoveCount)

@@ -1,4 +1,5 @@
 using PrismDrift.Puzzle;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -38,6 +39,7 @@ public sealed partial class PlayPage
     {
         currentLevel.FailCount++;
         Init();
+        AdBreak.Take(skipRemoveAdsPopup: false);
     }
 
     void Quit()
@@ -47,6 +49,9 @@ public sealed partial class PlayPage
 
         // Held, so that nothing can be pressed while the ad is on its way.
         Puzzle.shooterState = ShooterState.None;
-        Leave();
+        if (isEdit)
+            Leave();
+        else
+            AdBreak.Take(skipRemoveAdsPopup: true, Leave);
     }
 }

@@ -8,12 +8,23 @@ public sealed partial class PlayPage
 {
     const float ShooterRiseSeconds = 0.5f;
 
-    /// <summary>Whether a seasonal event began with this load.</summary>
-    bool isShowEventPopup;
-
-    void SetEvent() => isShowEventPopup = Director.IsLevelCleared(SeasonalTreats.OpeningLevel) && Season.StartEvent();
-
-    void OnPuzzleReady() => ShowReadyPopup();
+    void OnPuzzleReady()
+    {
+        if (isEdit || UserData.IsAgreePrivacyPolicy)
+        {
+            ShowReadyPopup();
+        }
+        else if (Director.IsEU() || Director.IsKR())
+        {
+            NRPopupManager.Show(nameof(PrivacyPolicyPopup), this, _ => ShowReadyPopup());
+        }
+        else
+        {
+            UserData.IsAgreePrivacyPolicy = true;
+            Director.AdsInit();
+            ShowReadyPopup();
+        }
+    }
 
     void ShowReadyPopup()
     {
@@ -27,6 +38,7 @@ public sealed partial class PlayPage
     {
         DailyQuestManager.SetDefaultQuestLevel();
         ShowTutorial(0);
+        ShowDailyBonus();
         bottom.TweenPosition(bottom.Position with { Y = bottomPosition.Position.Y }, ShooterRiseSeconds);
         items.TweenOpacity(1, ShooterRiseSeconds);
         yield return Wait.Seconds(ShooterRiseSeconds);

@@ -43,5 +43,8 @@ public sealed partial class ClearPopup
             yield break;
 
         yield return Wait.Seconds(EventBarSeconds);
+        yield return Wait.Until(() => NRPopupManager.TopPopup == this);
+        NRPopupManager.Show(nameof(EventPopup), NRPageManager.CurrentPage, _ => eventProgress.SetData());
+        yield return Wait.Until(() => !NRPopupManager.IsOpenedPopup(nameof(EventPopup)));
     }
 }

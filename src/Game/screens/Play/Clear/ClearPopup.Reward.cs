@@ -1,3 +1,4 @@
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -57,25 +58,30 @@ public sealed partial class ClearPopup
     {
         rewardbox.Open(rewardCoin);
         yield return Wait.Seconds(RewardBox.OpeningSeconds);
-        rewardbox.Offer(canTriple: false);
+        rewardbox.Offer(canTriple: AdManagerInterface.IsLoadedRewardedVideoAd());
     }
 
     void OnClickClaim()
     {
         if (isClaim)
             return;
-        isClaim = true;
         Sfx.Button();
         StartRoutine(CoCoinAnimation(isTriple: false));
     }
 
     void OnClickTripleReward()
     {
+        if (isClaim)
+            return;
+        Sfx.Button();
+        if (!RewardedVideo.TryShow(() => StartRoutine(CoCoinAnimation(isTriple: true)), clickable => isClaim = !clickable))
+            rewardbox.Offer(canTriple: false);
     }
 
     IEnumerator<Wait> CoCoinAnimation(bool isTriple)
     {
         const float flightSeconds = 0.7f;
+        isClaim = true;
         rewardbox.Withdraw();
         if (isTriple)
         {
@@ -92,6 +98,8 @@ public sealed partial class ClearPopup
         yield return Wait.Seconds(0.7f);
 
         rewardbox.Hidden();
+        if (level.levelNumber is 20 or 40 && !UserData.IsOpenedReview && !NRPopupManager.IsOpenedPopup(nameof(HavingFunPopup)))
+            NRPopupManager.Show(nameof(HavingFunPopup), NRPageManager.CurrentPage);
         isCloseable = true;
     }
 }

@@ -1,6 +1,7 @@
 using PrismDrift.Board;
 using PrismDrift.Progression;
 using PrismDrift.Puzzle;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -23,8 +24,11 @@ public sealed partial class ClearPopup : Popup
     bool isFirstClear;
     bool isEdit;
 
-    /// <summary>False until a reward has been collected, and once the player has chosen where to go.</summary>
+    /// <summary>False until a reward has been collected.</summary>
     bool isCloseable;
+
+    /// <summary>Whether the player has said where to go, and the popup only waits for the interstitial.</summary>
+    bool hasChosen;
 
     /// <param name="param">The level, its score, whether it is a first clear and whether it is a test play.</param>
     public override void OnWillEnter(object? param)
@@ -33,6 +37,7 @@ public sealed partial class ClearPopup : Popup
         object[] values = (object[])param!;
         var scoreInfo = (ScoreInfo)values[1];
         (level, isFirstClear, isEdit) = ((LevelData)values[0], (bool)values[2], (bool)values[3]);
+        hasChosen = false;
         Title.Text = $"Level {level.levelNumber}";
         score.Text = Readable.Number(scoreInfo.score);
         coins.Show(InventoryData.GetItemCount(ItemId.Coin));
@@ -76,17 +81,20 @@ public sealed partial class ClearPopup : Popup
 
     void Choose(ClearType type, Action sound)
     {
-        if (!isCloseable)
+        if (!isCloseable || hasChosen)
             return;
-        isCloseable = false;
+        hasChosen = true;
 
         // Or the event's popup could open over a result that is on its way out.
         StopAllRoutines();
         sound();
-        Hide(type);
+        AdBreak.Take(skipRemoveAdsPopup: type == ClearType.Close, () => Hide(type));
     }
 
     void OnClickDailyQuest()
     {
+        if (hasChosen || NRPopupManager.IsOpenedPopup(nameof(DailyQuestPopup)))
+            return;
+        NRPopupManager.Show(nameof(DailyQuestPopup), NRPageManager.CurrentPage, _ => banner.RefreshClearPopup());
     }
 }

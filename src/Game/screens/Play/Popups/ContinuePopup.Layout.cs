@@ -1,4 +1,5 @@
 using PrismDrift.Progression;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -7,6 +8,7 @@ public sealed partial class ContinuePopup
 {
     const float Height = 640, VideoRowHeight = 100;
 
+    Counter coins = null!;
     Node form = null!;
     Node defaultContents = null!, dailyQuestContents = null!, watchAndPlay = null!;
     DailyQuestBanner banner = null!;
@@ -15,7 +17,7 @@ public sealed partial class ContinuePopup
     {
         var panel = Dialog("Out of Moves!", Height, OnClickClose);
         form = panel.Parent!;
-        canvas.CoinCounter(OnClickStore).FollowingCoins();
+        coins = canvas.CoinCounter(OnClickStore).FollowingCoins();
 
         defaultContents = panel.Child("Plain").At(Anchor.Top, 0, 0);
         AddMoves(defaultContents.Child("Moves").At(0, -232));
@@ -29,8 +31,11 @@ public sealed partial class ContinuePopup
         var ok = panel.TextButton("Play On", ButtonLook.Green, OnClickOK, 444, 112).Named("OK").At(Anchor.Top, 0, -526);
         AddCoins(ok, $"{Price}", ButtonLook.Green);
         var watch = panel.TextButton("Watch", ButtonLook.Red, OnClickWatchAd, 444, 88, "glyph_video").At(Anchor.Top, 0, -634);
-        AddCoins(watch, $"+{100}", ButtonLook.Red);
+        AddCoins(watch, $"+{AdManagerInterface.watchVideoPrice}", ButtonLook.Red);
         watchAndPlay = watch.Node;
+
+        // For systems that ask before an app may track; none that the game runs on does.
+        panel.TextButton("More videos", ButtonLook.Blue, OnClickAllowTracking, 444, 88).At(Anchor.Top, 0, -634).Hidden();
     }
 
     static void AddMoves(Node place)

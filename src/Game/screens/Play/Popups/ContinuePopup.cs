@@ -1,5 +1,6 @@
 using PrismDrift.Board;
 using PrismDrift.Progression;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -25,6 +26,9 @@ public sealed partial class ContinuePopup : Popup
     /// <summary>False while the store or a video is open over the popup.</summary>
     bool isClickable;
 
+    /// <summary>The videos of one opening pay for one continue at most.</summary>
+    bool CanWatch => videoCount * AdManagerInterface.watchVideoPrice < Price && AdManagerInterface.IsLoadedRewardedVideoAd();
+
     public override void OnWillEnter(object? param)
     {
         NRSound.Play("sfx_popup_addmove");
@@ -38,9 +42,6 @@ public sealed partial class ContinuePopup : Popup
         if (hasQuestBubbles)
             banner.SetContinuePopup();
     }
-
-    /// <summary>The videos of one opening pay for one continue at most.</summary>
-    bool CanWatch => videoCount * 100 < Price;
 
     protected override void OnBack() => OnClickClose();
 
@@ -66,9 +67,36 @@ public sealed partial class ContinuePopup : Popup
 
     void OnClickStore()
     {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        isClickable = false;
+        NRPopupManager.Show("StorePopup", NRPageManager.CurrentPage, _ => isClickable = true);
     }
 
     void OnClickWatchAd()
     {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        if (!RewardedVideo.TryShow(PayForVideo, clickable => isClickable = clickable, onEnd: () => ShowVideoOffer(CanWatch)))
+            ShowVideoOffer(false);
+    }
+
+    void PayForVideo()
+    {
+        InventoryData.Gain(ItemId.Coin, AdManagerInterface.watchVideoPrice, $"Continue_Video_{level.levelNumber}");
+        Sfx.Coin();
+        videoCount++;
+        if (IsLive)
+            coins.Icon.FlyTo("coin", watchAndPlay.Position);
+    }
+
+    void OnClickAllowTracking()
+    {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        NRPopupManager.Show(nameof(AllowTrackingPopup), NRPageManager.CurrentPage, level.levelNumber);
     }
 }

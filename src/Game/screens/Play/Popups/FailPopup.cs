@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -71,10 +72,15 @@ public sealed class FailPopup : Popup
             return;
         isClickable = false;
         sound();
-        Hide(result);
+        AdBreak.Take(skipRemoveAdsPopup: result == FAILPOPUP_RESULT.STOP, () => Hide(result));
     }
 
     void OnClickStore()
     {
+        if (!isClickable)
+            return;
+        Sfx.Button();
+        isClickable = false;
+        NRPopupManager.Show("StorePopup", NRPageManager.CurrentPage, _ => isClickable = true);
     }
 }
