@@ -21,6 +21,7 @@ public sealed partial class PlayPage
     {
         float aspect = PageCamera.Aspect;
         PageCamera.OrthographicSize = Math.Max(UnitsAcross / aspect / 2, LeastHalfHeight);
+        tutoTouchArea.LocalPosition = new Vector3(0, PageCamera.OrthographicSize > LeastHalfHeight ? 3.5f : 2.5f, 8);
         if (aspect > WideAspect)
         {
             topUI.SetScale(WideAspect / aspect * CrowdedScale);

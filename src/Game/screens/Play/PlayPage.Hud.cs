@@ -21,6 +21,7 @@ public sealed partial class PlayPage
 
     void ResetHud()
     {
+        HideTutorial();
         moves.Reset();
         announcer.Reset();
         bottom.KillTweens();
@@ -29,7 +30,7 @@ public sealed partial class PlayPage
         items.Opacity = 0;
         foreach (var slot in slots.Values)
             slot.SetDisableArrow();
-        foreach (var node in (Node[])[watchAdsButton, firework, logo, play])
+        foreach (var node in (Node[])[watchAdsButton, tutoTouchArea, firework, logo, play])
             node.SetActive(false);
         isFirstFiveMove = true;
     }
@@ -37,6 +38,8 @@ public sealed partial class PlayPage
     void OnRemainCount(int count)
     {
         moves.Show(count);
+        if (Puzzle.MoveCount > 0)
+            tutoTouchArea.SetActive(false);
     }
 
     void OnMoveLeft(int count)

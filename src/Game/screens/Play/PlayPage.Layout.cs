@@ -1,6 +1,7 @@
 using PrismDrift.Board;
 using PrismDrift.Puzzle;
 using PrismDrift.Theme;
+using PrismDrift.Tutorial;
 
 namespace PrismDrift.Screens;
 
@@ -18,6 +19,8 @@ public sealed partial class PlayPage
     Node items = null!;
     Node watchAdsButton = null!;
     Node firework = null!, logo = null!, play = null!;
+    Node tutoTouchArea = null!, boxTutorialPosition = null!;
+    TutorialPopup tutorial = null!;
     MovesCounter moves = null!;
     Announcer announcer = null!;
 
@@ -43,6 +46,7 @@ public sealed partial class PlayPage
         logo = canvas.Picture("logo").At(0, 150).Node;
         play = canvas.Picture(ButtonLook.Green.Sprite, 240, 96).At(0, -120).Node.SetScale(1.5f);
         play.Text("Play", Styles.Outlined(44, ButtonLook.Green.Outline)).At(0, 5);
+        tutorial = Node.Child("Tutorial", active: false).Add(new TutorialPopup(items));
         ListenToPuzzle();
     }
 
@@ -59,6 +63,8 @@ public sealed partial class PlayPage
     {
         Puzzle = Node.Child("Puzzle").Add<PuzzleCtrl>();
         Puzzle.btnCancel.Get<Button>()!.Clicked = OnClickItemCancel;
+        tutoTouchArea = bottom.Child("HandHint", active: false).Add<TutorialTouchArea>().Node;
+        boxTutorialPosition = FieldParts.Spot(bottom, "SwapBox", 34, -14);
         firework = Node.Child("Fireworks", active: false).Add<Fireworks>().Node;
         firework.Depth = -10;
         customMouse = Node.Child("CustomMouse", active: false);

@@ -8,7 +8,9 @@ public sealed partial class PlayPage
 {
     void OnEscape()
     {
-        if (!NRPageManager.IsPlayingTransition)
+        if (tutorial.Node.IsActive)
+            tutorial.CloseTutorial();
+        else if (!NRPageManager.IsPlayingTransition)
             OnClickPause();
     }
 

@@ -1,5 +1,5 @@
 using PrismDrift.Progression;
-using PrismDrift.Puzzle;
+using PrismDrift.Tutorial;
 
 namespace PrismDrift.Screens;
 
@@ -38,12 +38,13 @@ public sealed partial class PlayPage
     {
         DailyQuestManager.SetDefaultQuestLevel();
         ShowTutorial(0);
-        ShowDailyBonus();
+
+        // After a tutorial the chain is taken up at the quests.
+        if (TutorialInfo.GetTutorial(LevelNumber, 0) == null)
+            ShowDailyBonus();
         bottom.TweenPosition(bottom.Position with { Y = bottomPosition.Position.Y }, ShooterRiseSeconds);
         items.TweenOpacity(1, ShooterRiseSeconds);
         yield return Wait.Seconds(ShooterRiseSeconds);
         Puzzle.GameStart();
     }
-
-    void ShowTutorial(int step) => Puzzle.shooterState = ShooterState.Stay;
 }

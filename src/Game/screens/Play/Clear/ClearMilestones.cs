@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 
 namespace PrismDrift.Screens;
 
@@ -20,7 +21,7 @@ public static class ClearMilestones
     {
         int next = Math.Max(Array.FindIndex(perfectMilestones, milestone => levelNumber <= milestone), 0);
         int proven = next == 0 ? 0 : perfectMilestones[next - 1];
-        if (proven > 0)
+        if (proven > 0 && AchievementManager.GetAchievementWithID($"PerfectClear{proven}")!.State == STATE.TRACKING)
             return;
 
         int goal = perfectMilestones[next];
