@@ -57,6 +57,12 @@ public static class GameScenes
         popups.Screen<EventPopup>();
         popups.Screen<RewardPopup>();
         popups.Screen<GiftPopup>();
+        popups.Screen<AchievementPopup>();
+        popups.Screen<StorePopup>();
+        popups.Screen<ItemStorePopup>();
+        popups.Screen<StarterPackPopup>();
+        popups.Screen<WeekendPackPopup>();
+        popups.Screen<RemoveAdsPopup>();
         popups.Screen<IncompleteLevelPopup>();
         popups.Screen<SettingsPopup>();
         popups.Screen<EnableNotificationsPopup>();

@@ -9,6 +9,7 @@ static class GalleryCommand
         .. ThemeExhibits.All,
         .. PlayExhibits.All,
         .. MapExhibits.All,
+        .. StoreExhibits.All,
         .. LevelExhibits.All,
         .. SpriteExhibits.All,
         .. BubbleExhibits.All,

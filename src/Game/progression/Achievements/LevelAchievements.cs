@@ -1,3 +1,4 @@
+using PrismDrift.Board;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Progression;
@@ -28,12 +29,10 @@ public sealed class Clear500() : ClearLevels(500, ItemId.Firecracker, 1);
 public sealed class Clear600() : ClearLevels(600, ItemId.Firecracker, 1);
 
 /// <summary>Three stars on every level up to a milestone.</summary>
-public abstract class PerfectLevels(int levels, string itemName, int rewardCount)
-    : Achievement($"Perfect Clear {levels} levels.", $"Get {levels * AllStars} stars in {levels} levels.", itemName, rewardCount)
+public abstract class PerfectLevels(int levels, string itemName, int rewardCount) : Achievement(
+    $"Perfect Clear {levels} levels.", $"Get {levels * LevelData.MaxStars} stars in {levels} levels.", itemName, rewardCount)
 {
-    const int AllStars = 3;
-
-    public override int Target => levels * AllStars;
+    public override int Target => levels * LevelData.MaxStars;
 
     public override bool IsEarnedBySave => Count == Target;
 

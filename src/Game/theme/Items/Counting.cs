@@ -25,14 +25,15 @@ public static class Counting
 
     /// <summary>
     /// Flies an item that has been granted from a place in the world to the counter, which then counts to the new total.
-    /// The routine ends as the count begins, after 0.6 s.
+    /// The routine ends as the count begins, after 0.6 s. With no place to come from, nothing flies.
     /// </summary>
-    public static Routine Receive(this Counter counter, string itemId, Vector3 from, bool isSilent = false) =>
+    public static Routine Receive(this Counter counter, string itemId, Vector3? from, bool isSilent = false) =>
         counter.StartRoutine(CoReceive(counter, itemId, ItemLooks.Sprite(itemId), from, isSilent));
 
-    internal static IEnumerator<Wait> CoReceive(Counter counter, string itemId, string sprite, Vector3 from, bool isSilent)
+    internal static IEnumerator<Wait> CoReceive(Counter counter, string itemId, string sprite, Vector3? from, bool isSilent)
     {
-        counter.Icon.FlyTo(sprite, from);
+        if (from is { } start)
+            counter.Icon.FlyTo(sprite, start);
         yield return Wait.Seconds(FlyingIcons.FlightSeconds);
         if (!isSilent)
             ItemLooks.PlayArrival(itemId);

@@ -1,0 +1,51 @@
+using PrismDrift.Theme;
+
+namespace PrismDrift.Progression;
+
+/// <summary>One row of the achievement list.</summary>
+public sealed partial class AchievementItem : NRRecycleItem
+{
+    /// <summary>Raised when a claimed reward has been paid.</summary>
+    public event Action? OnGainReward;
+
+    public Achievement achievement { get; private set; } = null!;
+
+    public void SetData(Achievement shown)
+    {
+        achievement = shown;
+        (title.Text, description.Text) = (shown.Title, shown.Description);
+        UpdateState(shown.State);
+        SetItem();
+
+        int value = shown.Progress;
+        progressText.Text = $"{value}/{shown.Target}";
+        progress.FillAmount = (float)value / shown.Target;
+    }
+
+    void UpdateState(STATE state)
+    {
+        card.Sprite = SpriteManager.GetSprite(state == STATE.ACHIEVED ? "card_gold" : "card");
+        medal.Color = state == STATE.TRACKING ? Color.Black.Faded(0.22f) : Color.White;
+        reward.SetActive(state == STATE.TRACKING);
+        claimBtn.SetActive(state == STATE.ACHIEVED);
+        claimedMark.SetActive(state == STATE.REWARDED);
+    }
+
+    void SetItem()
+    {
+        rewardIcon.Sprite = claimIcon.Sprite = SpriteManager.GetSprite(ItemLooks.Sprite(achievement.ItemName));
+        rewardCount.Text = claimRewardCount.Text = $"x{achievement.RewardCount}";
+    }
+
+    void OnClickGet()
+    {
+        if (RewardPopup.IsOpen)
+            return;
+
+        // Recorded first: a player who quits while the reward is in the air must not be able to claim it again.
+        Sfx.Button();
+        achievement.State = STATE.REWARDED;
+        RewardPopup.Pay(achievement.ItemName, achievement.RewardCount, $"Achievement_{achievement.SortKey}",
+            () => OnGainReward?.Invoke());
+    }
+}
