@@ -28,9 +28,9 @@ public sealed class AchievementPopup : Popup
     protected override void Layout(Node canvas)
     {
         var panel = Dialog("Achievements", 900, OnClickClose, width: 590);
-        achievedBar = panel.ProgressBar(10, 340, 380, 40, "bar_fill_gold");
-        panel.Picture("trophy", 76).At(-186, 342);
-        achievedCount = panel.Text("", Styles.White(27)).At(14, 341);
+        achievedBar = panel.ProgressBar(30, 336, 370, 40, "bar_fill_gold");
+        panel.Picture("trophy", 72).At(-192, 336);
+        achievedCount = panel.Text("", Styles.White(27)).At(30, 337);
 
         var view = panel.Picture("card_well", 526, 714).At(0, -59).Node.Child("List").Stretch(6);
         view.Add(new Mask { CornerRadius = 16 });

@@ -18,7 +18,8 @@ public abstract class OfferPopup : Popup
         var stage = panel.Picture("card_dark", 460, 256).At(Anchor.Top, 0, -214).Node;
         var inside = stage.Child("Inside").Stretch(8);
         inside.Add(new Mask { CornerRadius = 16 });
-        inside.Shine(560);
+        inside.Shine(560, Color.Hex(0xb99cff));
+        inside.Picture("glow", 340).Color = Palette.Gold;
         stage.Picture(picture, 280, 220).Pulsing(1.04f, 0.9f);
         stage.Twinkles(400, 200, 9);
         panel.TextButton("Get", ButtonLook.Green, OnClickTake, 300).At(Anchor.Bottom, 0, 94);

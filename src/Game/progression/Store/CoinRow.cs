@@ -18,13 +18,13 @@ sealed class CoinRow(Pack regular, string sprite, Action<Pack> onTake) : Compone
     public void SetSale(bool isSale)
     {
         Pack = isSale ? regular.OnSale() : regular;
-        amount.At(Anchor.Left, TextLeft, isSale ? -9 : 3).Text = Readable.Number(Pack.Coins);
+        amount.At(Anchor.Left, TextLeft, isSale ? -12 : 3).Text = Readable.Number(Pack.Coins);
         saleMarks.SetActive(isSale);
     }
 
     protected override void Build()
     {
-        Icon = Node.Picture(sprite, 104).At(Anchor.Left, 72, 4).Node;
+        Icon = Node.Picture(sprite, 96).At(Anchor.Left, 72, 4).Node;
         amount = Node.Text("", Styles.Gold(48), 200).Aligned(Anchor.Left);
         Node.TextButton("Get", ButtonLook.Green, () => onTake(Pack), 148, 74).At(Anchor.Right, -92, 1);
 
@@ -32,6 +32,6 @@ sealed class CoinRow(Pack regular, string sprite, Action<Pack> onTake) : Compone
         var former = saleMarks.Text(Readable.Number(regular.Coins), Styles.Caption(24)).Aligned(Anchor.Left).At(2, 0);
         float width = former.Measure().X + 8;
         saleMarks.Child("Stroke").Sized(width, 3).At(width / 2 - 2, 0).Add(new Box { Color = Palette.Accent }).Node.Rotation = 6;
-        saleMarks.Badge("x2", -110, 2, 48);
+        saleMarks.Badge("x2", width + 28, 2, 48);
     }
 }
