@@ -12,7 +12,6 @@ public sealed class ItemStorePopup : Popup
     Prize prize = null!;
     Label text = null!;
     Label price = null!;
-    Counter coinCount = null!;
     BoosterOffer offer = null!;
     string source = "";
 
@@ -39,7 +38,7 @@ public sealed class ItemStorePopup : Popup
         text = panel.Picture("card_well", 420, 108).At(0, -108).Node.Text("", Styles.Brown(31), 390);
         price = panel.TextButton("", ButtonLook.Green, OnClickItem, 250, icon: "coin").Named("Buy").At(58, -234).Caption!;
         panel.IconButton("shop", ButtonLook.Blue, OnClickStore).At(-134, -234);
-        coinCount = canvas.CoinCounter(OnClickStore).FollowingCoins();
+        canvas.CoinCounter(OnClickStore).FollowingCoins();
     }
 
     void OnClickItem()
@@ -63,10 +62,8 @@ public sealed class ItemStorePopup : Popup
         if (!IsClickable)
             return;
 
-        // The store has its own counters in the same corner.
         Sfx.Button();
-        coinCount.Node.Opacity = 0;
-        NRPopupManager.Show(nameof(StorePopup), NRPageManager.CurrentPage, _ => coinCount.Node.Opacity = 1);
+        NRPopupManager.Show(nameof(StorePopup), NRPageManager.CurrentPage);
     }
 
     void OnClickClose()
