@@ -10,6 +10,7 @@ static class GalleryCommand
         .. PlayExhibits.All,
         .. MapExhibits.All,
         .. StoreExhibits.All,
+        .. ServiceExhibits.All,
         .. LevelExhibits.All,
         .. SpriteExhibits.All,
         .. BubbleExhibits.All,

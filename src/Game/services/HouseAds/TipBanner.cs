@@ -11,7 +11,7 @@ public sealed class TipBanner : Component
     const float FadeSeconds = 0.4f;
 
     Node content = null!;
-    Image picture = null!;
+    TipPicture picture = null!;
     Label text = null!;
 
     protected override void Build()
@@ -23,7 +23,7 @@ public sealed class TipBanner : Component
         strip.Child("Edge").Sized(width, 2).At(Anchor.Top, 0, -1).Add(new Box { Color = Palette.PanelDark });
 
         content = strip.Child("Tip").Stretch();
-        picture = content.Picture("star", 68).At(Anchor.Left, 60, 0);
+        picture = content.Child("Picture").Add(new TipPicture(72)).At(Anchor.Left, 60, 0);
         content.Text("Tip", new TextStyle(22, Palette.Gold), 100).Aligned(Anchor.Left).At(Anchor.Left, 112, 16);
         text = content.Text("", new TextStyle(23, Color.White), 512).Aligned(Anchor.Left).At(Anchor.Left, 112, -13);
     }
@@ -37,7 +37,7 @@ public sealed class TipBanner : Component
         while (true)
         {
             var tip = Tips.Next();
-            picture.Sprite = SpriteManager.GetSprite(tip.Sprite);
+            picture.Show(tip);
             text.Text = tip.Text;
             content.TweenOpacity(1, FadeSeconds);
             yield return Wait.Seconds(SecondsPerTip);

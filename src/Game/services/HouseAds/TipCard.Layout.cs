@@ -7,7 +7,7 @@ public sealed partial class TipCard
 {
     Node form = null!;
     Node shine = null!;
-    Image picture = null!;
+    TipPicture picture = null!;
     Label title = null!;
     Label text = null!;
     Label countdown = null!;
@@ -27,14 +27,14 @@ public sealed partial class TipCard
         var panel = form.Picture("panel", 560, 640).Node;
         form.Ribbon("Voyage Tip", 480, 306);
 
-        var stage = panel.Picture("card_dark", 440, 280).At(0, 90).Node;
-        stage.Picture("glow", 270).Color = Palette.Gold.Faded(0.35f);
-        var rays = stage.Picture("shine", 264);
+        var showcase = panel.Picture("card_dark", 440, 280).At(0, 90).Node;
+        showcase.Picture("glow", 270).Color = Palette.Gold.Faded(0.35f);
+        var rays = showcase.Picture("shine", 264);
         rays.Color = Palette.Gold;
         shine = rays.Node;
-        picture = stage.Picture("star", 160);
+        picture = showcase.Child("Picture").Add(new TipPicture(180));
         title = panel.Text("", Styles.Brown(44), 440).At(0, -100);
-        text = panel.Paragraph("", 440, 130, Styles.Body(32)).At(0, -200);
+        text = panel.Paragraph("", 400, 130, Styles.Body(32)).At(0, -200);
 
         countdown = fitted.Text("", Styles.White(30), 480).At(0, -282);
         progress = fitted.ProgressBar(0, -330, 400, 32, "bar_fill_gold", "bar_track_dark");

@@ -18,7 +18,7 @@ public sealed partial class TipCard : Component, IUpdatable
     public void Show(Tip tip, bool rewarded, Action<bool> closed)
     {
         (isRewarded, onClosed, elapsed) = (rewarded, closed, 0);
-        picture.Sprite = SpriteManager.GetSprite(tip.Sprite);
+        picture.Show(tip);
         title.Text = tip.Title;
         text.Text = tip.Text;
         skipButton.SetActive(rewarded);

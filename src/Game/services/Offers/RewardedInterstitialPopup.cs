@@ -78,6 +78,7 @@ public sealed partial class RewardedInterstitialPopup : Popup
 
         InventoryData.Gain(ItemId.Coin, RewardCoins, "RewardedInterstitial");
         Director.rewardedInterstitialCount++;
+        counter.Text = "Enjoy your coins!";
         if (IsLive)
             StartRoutine(CoGetAnimation());
     }

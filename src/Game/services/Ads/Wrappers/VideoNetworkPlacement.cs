@@ -25,19 +25,33 @@ public abstract class VideoNetworkPlacement(string placement) : Component, IVide
     void IVideoListener.OnShowFailure() => MainThreadDispatcher.Dispatch(() =>
     {
         isLoaded = false;
-        completeCallback?.Invoke(AdShowCompletionState.UNKNOWN);
+        Complete(AdShowCompletionState.UNKNOWN);
     });
 
     void IVideoListener.OnShowComplete(AdShowCompletionState state) => MainThreadDispatcher.Dispatch(() =>
     {
-        completeCallback?.Invoke(state);
+        Complete(state);
         Network.Load(placement, this);
     });
 
     protected void Show(Action<AdShowCompletionState> callback)
     {
+        // A second show before the first is answered would take the first caller's answer.
+        if (completeCallback != null)
+        {
+            callback(AdShowCompletionState.UNKNOWN);
+            return;
+        }
+
         completeCallback = callback;
         Network.Show(placement, this);
+    }
+
+    void Complete(AdShowCompletionState state)
+    {
+        var callback = completeCallback;
+        completeCallback = null;
+        Stage.Guard(() => callback?.Invoke(state));
     }
 }
 
