@@ -38,6 +38,7 @@ public sealed partial class Director
 
         InventoryData.Gain(ItemId.Coin, coin, "restore");
         dataManager.SaveLevel();
+        (NRPageManager.CurrentPage as LevelPage)?.Refresh(levelNumber);
         ShowRestorePopup(levelNumber, coin);
     }
 

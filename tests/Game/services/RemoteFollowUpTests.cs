@@ -1,0 +1,75 @@
+using PrismDrift.Progression;
+using PrismDrift.Screens;
+using PrismDrift.Services;
+
+namespace PrismDrift.Tests.Services;
+
+public sealed class RemoteFollowUpTests
+{
+    const string Gift = """ "gift": [{ "adid": "ada", "giftNumber": "7", "dueDate": "20260610", "items": [{ "name": "Bomb", "amount": 3 }] }] """;
+
+    [Fact]
+    public void ARestoreFillsTheGapsSavesThemAndIsFollowedByTheGift()
+    {
+        using var game = Start($$"""{ "restore": [{ "adid": "bob", "lastLevel": 90 }, { "adid": "ada", "lastLevel": 45, "coin": 500 }], {{Gift}} }""");
+        var notice = game.AwaitPopup<RestorePopup>();
+        Assert.Contains("We apologize.\nIt was confirmed that\nit was cleared to level 45.\nIt was restored.\nWe gave you 500 coins.",
+            game.Texts(notice.Node));
+        Assert.Contains("46", game.Texts(game.Find<LevelPage>().Node));
+        Assert.False(game.IsShowing<GiftPopup>());
+        game.Click("OK");
+        game.AwaitPopup<GiftPopup>();
+
+        using var next = game.Restart();
+        next.AwaitPage<LevelPage>();
+        next.AwaitPopup<GiftPopup>();
+        Assert.False(next.IsShowing<RestorePopup>());
+        Assert.Equal([.. Enumerable.Repeat(1, 11), .. Enumerable.Repeat(3, 34), 0], Director.levels.Take(46).Select(level => level.StarCount));
+        Assert.Equal([10, 20, 30, 40], Director.levels.Where(level => level.IsGainReward).Select(level => level.levelNumber));
+        Assert.Equal(500, InventoryData.GetItemCount(ItemId.Coin));
+    }
+
+    [Theory]
+    [InlineData("""[{ "adid": "ada", "lastLevel": 12, "coin": 5 }]""", false)]
+    [InlineData("""[{ "adid": "ada", "lastLevel": 99999, "coin": 5 }]""", true)]
+    [InlineData("""[{ "adid": "ada", "lastLevel": "many" }]""", true)]
+    public void ARestoreThatIsNotDueOrIsFaultyChangesNothing(string restore, bool isFaulty)
+    {
+        using var game = Start($$"""{ "restore": {{restore}}, {{Gift}}, "special_sale": [{ "start": "20260101000000", "end": "20270101000000" }] }""");
+        Assert.Equal((11, 0), (Director.levels.Sum(level => level.StarCount), InventoryData.GetItemCount(ItemId.Coin)));
+        Assert.Equal(isFaulty, game.Log.Lines.Any(line => line.Contains(" Exception : ")));
+        Assert.Equal(!isFaulty, game.IsShowing<GiftPopup>());
+        Assert.True(Director.isSpecialSale);
+    }
+
+    [Fact]
+    public void TheFirstGiftThatIsDueIsGiven()
+    {
+        (string Adid, string Number, string Due)[] gifts =
+            [("bob", "1", "20260610"), ("ada", "2", "20260609"), ("ada", "taken", "20260610"), ("ada", "4", "20260610"), ("ada", "5", "20270101")];
+        var records = gifts.Select(gift => $$"""
+            { "adid": "{{gift.Adid}}", "giftNumber": "{{gift.Number}}", "dueDate": "{{gift.Due}}", "items": [{ "name": "Bomb", "amount": 3 }] }
+            """);
+        using var game = Start($$"""{ "gift": [{{string.Join(',', records)}}] }""");
+        game.AwaitPopup<GiftPopup>();
+        game.Click("Get");
+        game.Run(5);
+        Assert.Equal(("4", 3), (UserData.GiftNumber, InventoryData.GetItemCount(ItemId.Bomb)));
+        Assert.False(game.IsShowing<GiftPopup>());
+    }
+
+    [Theory]
+    [InlineData("20260610100000", "20260611000000", true)]
+    [InlineData("20260601000000", "20260610100000", false)]
+    [InlineData("20260610110000", "20260611000000", false)]
+    [InlineData("today", "20260611000000", false)]
+    public void ASaleIsOnOnlyInsideItsWindow(string start, string end, bool isOn)
+    {
+        using var game = Start($$"""{ "special_sale": [{ "start": "{{start}}", "end": "{{end}}" }] }""");
+        Assert.Equal((isOn, isOn ? new DateTime(2026, 6, 11) : default), (Director.IsHoliday(), Director.specialSaleEndDate));
+    }
+
+    static TestGame Start(string config) => AdGame.Start(
+        new SavedGame(Cleared: 11) { Stars = _ => 1, User = user => user.giftNumber = "taken" },
+        platform => (platform.RemoteConfig, platform.Device.AskAdvertisingId) = (config, () => "ada"));
+}
