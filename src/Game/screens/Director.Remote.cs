@@ -19,9 +19,11 @@ public sealed partial class Director
         GetAdsRemoteSync();
     });
 
-    static void RestoreRemoteSync(string adid, int lastLevel) => Apply<RestoreUserInfo>(RemoteConfigCustom.GetRestoreUserInfos(), all =>
+    static void RestoreRemoteSync(string adid, int lastLevel) => Apply<RestoreUserInfo>(RemoteConfigCustom.GetRestoreUserInfos(),
+        all => Restore(adid, Array.FindAll(all, restore => restore.adid == adid && restore.lastLevel > lastLevel)));
+
+    static void Restore(string adid, RestoreUserInfo[] restores)
     {
-        var restores = Array.FindAll(all, restore => restore.adid == adid && restore.lastLevel > lastLevel);
         if (Array.Find(restores, restore => restore.lastLevel > levels.Count) is { } tooFar)
             throw new FormatException($"Level {tooFar.lastLevel} cannot be restored, since the last is {levels.Count}.");
 
@@ -29,7 +31,7 @@ public sealed partial class Director
             RestoreLevel(restore.lastLevel, restore.coin);
         if (restores.Length == 0)
             GetGiftRemoteSync(adid);
-    });
+    }
 
     static void RestoreLevel(int levelNumber, int coin)
     {
@@ -71,7 +73,8 @@ public sealed partial class Director
     static void GetSpecialSaleRemoteSync() => Apply<SpecialSaleInfo>(RemoteConfigCustom.GetSpecialSaleInfo(), sales =>
     {
         var now = Runtime.Now;
-        var current = Array.Find(sales, sale => ParseTime(sale.start, SaleTimeFormat) <= now && now < ParseTime(sale.end, SaleTimeFormat));
+        var current = Array.Find(sales,
+            sale => ParseTime(sale.start, SaleTimeFormat) <= now && now < ParseTime(sale.end, SaleTimeFormat));
         if (current != null)
             (isSpecialSale, specialSaleEndDate) = (true, ParseTime(current.end, SaleTimeFormat));
     });

@@ -27,7 +27,8 @@ sealed record WebConfigSource(string Address) : IConfigSource
 
     async Task<string> GetAsync(CancellationToken timeout)
     {
-        if (!Uri.TryCreate(Address, UriKind.Absolute, out var uri) || uri is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
+        if (!Uri.TryCreate(Address, UriKind.Absolute, out var uri)
+            || uri is not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
             throw new IOException("The address must use HTTPS, or HTTP on this computer.");
 
         // From HTTPS a redirect can only lead to HTTPS; from plain HTTP it could lead anywhere.
@@ -50,6 +51,7 @@ sealed record FileConfigSource(string Address) : IConfigSource
 
     public Task<string> ReadAsync(CancellationToken timeout) => Task.Run(Read, timeout);
 
-    string Read() =>
-        new FileInfo(Address).Length <= IConfigSource.MaxBytes ? File.ReadAllText(Address) : throw new IOException("It is too large.");
+    string Read() => new FileInfo(Address).Length <= IConfigSource.MaxBytes
+        ? File.ReadAllText(Address)
+        : throw new IOException("It is too large.");
 }

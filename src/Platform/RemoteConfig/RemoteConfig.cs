@@ -53,7 +53,8 @@ public sealed class RemoteConfig(IConfigSource? source, Storage storage, TimePro
     /// <summary>A value that is no string reads as its JSON text, so that a list need not be written inside quotes.</summary>
     static Dictionary<string, string> ParseValues(string json)
     {
-        var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("It is no JSON object.");
+        var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+            ?? throw new JsonException("It is no JSON object.");
         try
         {
             return members.Where(member => member.Value.ValueKind != JsonValueKind.Null)

@@ -15,7 +15,8 @@ public sealed class AdOutcomeTests
         Watched,
     }
 
-    public static MatrixTheoryData<Outcome, bool, bool> Combinations => new(Enum.GetValues<Outcome>(), [false, true], [false, true]);
+    public static MatrixTheoryData<Outcome, bool, bool> Combinations =>
+        new(Enum.GetValues<Outcome>(), [false, true], [false, true]);
 
     [Theory]
     [MemberData(nameof(Combinations))]
@@ -38,7 +39,8 @@ public sealed class AdOutcomeTests
         {
             Play("Continue", () => AdBreak.Take(skipRemoveAdsPopup: true, () => Hear("go on")), "go on");
             Play("Continue", () => game.Minimise(TimeSpan.Zero));
-            Play("Skip", () => RewardedVideo.TryShow(() => Hear("pay"), isOn => Hear(isOn ? "free" : "block"), () => Hear("end")), video);
+            Play("Skip",
+                () => RewardedVideo.TryShow(() => Hear("pay"), isOn => Hear(isOn ? "free" : "block"), () => Hear("end")), video);
         }
 
         void Hear(string what) => heard.Add(Environment.CurrentManagedThreadId == mainThread ? what : "another thread");
@@ -69,7 +71,8 @@ public sealed class AdOutcomeTests
     [InlineData(0, 1)]
     public void TwoBreaksThatOverlapBothGoOn(int admob, int videoNetwork)
     {
-        using var game = Start(prepare: platform => (platform.RemoteConfig, platform.Ads.FailsToShow) = (Rates(admob, videoNetwork), _ => true));
+        using var game = Start(prepare: platform =>
+            (platform.RemoteConfig, platform.Ads.FailsToShow) = (Rates(admob, videoNetwork), _ => true));
         List<int> heard = [];
         game.Pass(46);
         game.ShownBy(() =>

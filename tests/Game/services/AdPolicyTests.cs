@@ -54,7 +54,9 @@ public sealed class AdPolicyTests
 
     [Theory]
     [InlineData("{}", 3, 3)]
-    [InlineData("""{ "interstitial_unit_rate": [{ "admob": 1, "videoNetwork": 4 }, {}], "rewardedVideo_unit_rate": [{ "admob": 2 }] }""", 8, 0)]
+    [InlineData("""
+        { "interstitial_unit_rate": [{ "admob": 1, "videoNetwork": 4 }, {}], "rewardedVideo_unit_rate": [{ "admob": 2 }] }
+        """, 8, 0)]
     [InlineData("""{ "interstitial_unit_rate": [{}], "rewardedVideo_unit_rate": [{ "admob": -1 }] }""", 0, 10)]
     [InlineData("""{ "interstitial_unit_rate": [{ "admob": 1 }], "rewardedVideo_unit_rate": [] }""", 3, 3)]
     [InlineData("""{ "interstitial_unit_rate": "[{", "rewardedVideo_unit_rate": [{ "admob": 1 }] }""", 3, 3)]
@@ -68,7 +70,8 @@ public sealed class AdPolicyTests
             game.AskForVideo();
         }
 
-        int[] counts = [.. new[] { Video, Interstitial, RewardedPlacement, Rewarded }.Select(unit => game.Platform.Ads.Shown.Count(unit.Equals))];
+        string[] units = [Video, Interstitial, RewardedPlacement, Rewarded];
+        var counts = units.Select(unit => game.Platform.Ads.Shown.Count(unit.Equals));
         Assert.Equal([videos, 10 - videos, rewardedVideos, 10 - rewardedVideos], counts);
     }
 
@@ -106,7 +109,8 @@ public sealed class AdPolicyTests
     [InlineData("NZ", 8, false)]
     public void AChildGetsChildDirectedAdsFromOneNetwork(string country, int age, bool isChild)
     {
-        using var game = Start(Regular with { Country = country, HasConsented = false }, platform => platform.RemoteConfig = Rates(0, 1));
+        using var game = Start(Regular with { Country = country, HasConsented = false },
+            platform => platform.RemoteConfig = Rates(0, 1));
         (UserData.Age, UserData.IsAgreePrivacyPolicy) = (age, true);
         Director.AdsInit();
 
@@ -165,7 +169,8 @@ public sealed class AdPolicyTests
         twin.SetInterstitialRate(0, 1);
         game.Pass(46);
 
-        Assert.Equal(Interstitial, game.ShownBy(() => twin.ShowInterstitialAd(true, () => Director.objLoadingAd.SetActive(false))));
+        Assert.Equal(Interstitial,
+            game.ShownBy(() => twin.ShowInterstitialAd(true, () => Director.objLoadingAd.SetActive(false))));
         Assert.Equal((true, false), (twin.IsLoadedRewardedVideoAd(), twin.IsVideoNetworkRewardedVideoAd()));
         Assert.DoesNotContain(IVideoNetwork.VideoPlacement, game.Platform.Ads.Requested);
     }

@@ -26,7 +26,8 @@ sealed class LoopbackServer : IDisposable
         while (request.ReadLine() is { Length: > 0 }) { }
 
         byte[] content = Encoding.UTF8.GetBytes(body);
-        byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {content.Length}\r\nConnection: close\r\n\r\n");
+        byte[] head = Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status}\r\nContent-Length: {content.Length}\r\nConnection: close\r\n\r\n");
 
         // A caller that finds the answer too large hangs up in the middle of it.
         client.Client.Send([.. head, .. content], SocketFlags.None, out _);

@@ -6,14 +6,19 @@ namespace PrismDrift.Tests.Services;
 
 public sealed class RemoteFollowUpTests
 {
-    const string Gift = """ "gift": [{ "adid": "ada", "giftNumber": "7", "dueDate": "20260610", "items": [{ "name": "Bomb", "amount": 3 }] }] """;
+    const string Gift = """
+        "gift": [{ "adid": "ada", "giftNumber": "7", "dueDate": "20260610", "items": [{ "name": "Bomb", "amount": 3 }] }]
+        """;
 
     [Fact]
     public void ARestoreFillsTheGapsSavesThemAndIsFollowedByTheGift()
     {
-        using var game = Start($$"""{ "restore": [{ "adid": "bob", "lastLevel": 90 }, { "adid": "ada", "lastLevel": 45, "coin": 500 }], {{Gift}} }""");
+        using var game = Start($$"""
+            { "restore": [{ "adid": "bob", "lastLevel": 90 }, { "adid": "ada", "lastLevel": 45, "coin": 500 }], {{Gift}} }
+            """);
         var notice = game.AwaitPopup<RestorePopup>();
-        Assert.Contains("We apologize.\nIt was confirmed that\nit was cleared to level 45.\nIt was restored.\nWe gave you 500 coins.",
+        Assert.Contains(
+            "We apologize.\nIt was confirmed that\nit was cleared to level 45.\nIt was restored.\nWe gave you 500 coins.",
             game.Texts(notice.Node));
         Assert.Contains("46", game.Texts(game.Find<LevelPage>().Node));
         Assert.False(game.IsShowing<GiftPopup>());
@@ -24,7 +29,8 @@ public sealed class RemoteFollowUpTests
         next.AwaitPage<LevelPage>();
         next.AwaitPopup<GiftPopup>();
         Assert.False(next.IsShowing<RestorePopup>());
-        Assert.Equal([.. Enumerable.Repeat(1, 11), .. Enumerable.Repeat(3, 34), 0], Director.levels.Take(46).Select(level => level.StarCount));
+        Assert.Equal([.. Enumerable.Repeat(1, 11), .. Enumerable.Repeat(3, 34), 0],
+            Director.levels.Take(46).Select(level => level.StarCount));
         Assert.Equal([10, 20, 30, 40], Director.levels.Where(level => level.IsGainReward).Select(level => level.levelNumber));
         Assert.Equal(500, InventoryData.GetItemCount(ItemId.Coin));
     }
@@ -35,7 +41,9 @@ public sealed class RemoteFollowUpTests
     [InlineData("""[{ "adid": "ada", "lastLevel": "many" }]""", true)]
     public void ARestoreThatIsNotDueOrIsFaultyChangesNothing(string restore, bool isFaulty)
     {
-        using var game = Start($$"""{ "restore": {{restore}}, {{Gift}}, "special_sale": [{ "start": "20260101000000", "end": "20270101000000" }] }""");
+        using var game = Start($$"""
+            { "restore": {{restore}}, {{Gift}}, "special_sale": [{ "start": "20260101000000", "end": "20270101000000" }] }
+            """);
         Assert.Equal((11, 0), (Director.levels.Sum(level => level.StarCount), InventoryData.GetItemCount(ItemId.Coin)));
         Assert.Equal(isFaulty, game.Log.Lines.Any(line => line.Contains(" Exception : ")));
         Assert.Equal(!isFaulty, game.IsShowing<GiftPopup>());
@@ -46,9 +54,13 @@ public sealed class RemoteFollowUpTests
     public void TheFirstGiftThatIsDueIsGiven()
     {
         (string Adid, string Number, string Due)[] gifts =
-            [("bob", "1", "20260610"), ("ada", "2", "20260609"), ("ada", "taken", "20260610"), ("ada", "4", "20260610"), ("ada", "5", "20270101")];
+        [
+            ("bob", "1", "20260610"), ("ada", "2", "20260609"), ("ada", "taken", "20260610"),
+            ("ada", "4", "20260610"), ("ada", "5", "20270101"),
+        ];
         var records = gifts.Select(gift => $$"""
-            { "adid": "{{gift.Adid}}", "giftNumber": "{{gift.Number}}", "dueDate": "{{gift.Due}}", "items": [{ "name": "Bomb", "amount": 3 }] }
+            { "adid": "{{gift.Adid}}", "giftNumber": "{{gift.Number}}", "dueDate": "{{gift.Due}}",
+              "items": [{ "name": "Bomb", "amount": 3 }] }
             """);
         using var game = Start($$"""{ "gift": [{{string.Join(',', records)}}] }""");
         game.AwaitPopup<GiftPopup>();

@@ -2,7 +2,7 @@ using PrismDrift.Platform;
 
 namespace PrismDrift.Playtest;
 
-/// <summary>Steers the house networks. Left alone, everything loads and shows, and is reported at once on the same thread.</summary>
+/// <summary>Steers the house networks. Left alone, everything loads and shows, and is reported at once.</summary>
 public sealed class ScriptedAds : IAdSupply
 {
     /// <summary>Asked with the ad unit, the placement, or the video network's game id.</summary>

@@ -56,7 +56,8 @@ static class ServiceExhibits
 
     static void DrawRestore(Frame frame)
     {
-        var platform = new TestPlatform { RemoteConfig = """{ "restore": [{ "adid": "ada", "lastLevel": 1045, "coin": 12500 }] }""" };
+        var platform = new TestPlatform();
+        platform.RemoteConfig = """{ "restore": [{ "adid": "ada", "lastLevel": 1045, "coin": 12500 }] }""";
         platform.Device.AskAdvertisingId = () => "ada";
         using var game = TestGame.Resume(Player, new TestSetup { Platform = platform });
         game.AwaitPopup<RestorePopup>();

@@ -3,7 +3,7 @@ using PrismDrift.Screens;
 
 namespace PrismDrift.Services;
 
-/// <summary>The game's one road to the ad policy. Screens show ads through <see cref="AdBreak"/> and <see cref="RewardedVideo"/>.</summary>
+/// <summary>The road to the ad policy. Screens go through <see cref="AdBreak"/> and <see cref="RewardedVideo"/>.</summary>
 public sealed class AdManagerInterface : Component
 {
     /// <summary>The coins that one video pays on the continue screen.</summary>
@@ -53,7 +53,7 @@ public sealed class AdManagerInterface : Component
 
     public static float GetRewardedRunTime() => Policy.GetRewardedRunTime();
 
-    /// <summary>Runs the callback exactly once, whether or not an ad is shown. The loading overlay is the caller's to hide.</summary>
+    /// <summary>Runs the callback exactly once, ad or no ad. The loading overlay is the caller's to hide.</summary>
     public static void ShowInterstitialAd(bool skipRemoveAdsPopup, Action callback) =>
         Policy.ShowInterstitialAd(skipRemoveAdsPopup, callback);
 

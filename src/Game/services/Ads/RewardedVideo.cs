@@ -2,7 +2,7 @@ using PrismDrift.Platform;
 
 namespace PrismDrift.Services;
 
-/// <summary>The showing of one rewarded video, from the choice of its network to its reward, for every screen that offers one.</summary>
+/// <summary>One rewarded video, from the choice of its network to its reward, for every screen that offers one.</summary>
 public static class RewardedVideo
 {
     /// <summary>A video that is skipped this late pays all the same.</summary>

@@ -2,7 +2,7 @@ using PrismDrift.Platform;
 
 namespace PrismDrift.Services;
 
-/// <summary>Draws what the house networks serve: play tips, on a strip at the foot of the screen or on a card over all of it.</summary>
+/// <summary>Draws the house networks' play tips, on a strip at the foot of the screen or on a card over all of it.</summary>
 public sealed class HouseAdScreen : Component, IAdScreen
 {
     TipBanner banner = null!;

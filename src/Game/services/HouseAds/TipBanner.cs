@@ -2,7 +2,7 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Services;
 
-/// <summary>The strip of tips at the foot of the screen. It changes seldom and softly, so as not to draw the eye from the board.</summary>
+/// <summary>The strip of tips. It changes seldom and softly, so as not to draw the eye from the board.</summary>
 public sealed class TipBanner : Component
 {
     public const float Height = 100;

@@ -2,7 +2,7 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Services;
 
-/// <summary>One tip over the whole screen, while the game stands still. It can be left at any moment, and ends by itself.</summary>
+/// <summary>One tip over the whole screen, while the game stands still. It ends by itself, or can be left early.</summary>
 public sealed partial class TipCard : Component, IUpdatable
 {
     public const float Seconds = 5;
@@ -56,7 +56,7 @@ public sealed partial class TipCard : Component, IUpdatable
         Close();
     }
 
-    /// <summary>The game is let go only after the fade, so that it never sees the key or the click that closed the card.</summary>
+    /// <summary>The game is let go only after the fade, so that it never sees the key that closed the card.</summary>
     void Close()
     {
         if (onClosed is not { } closed)

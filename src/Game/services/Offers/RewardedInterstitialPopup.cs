@@ -4,7 +4,7 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Services;
 
-/// <summary>Counts down to a video that pays coins, for a player who has left a store empty-handed and is short of them.</summary>
+/// <summary>Counts down to a video that pays coins, for a player who was too short of them to buy anything.</summary>
 public sealed partial class RewardedInterstitialPopup : Popup
 {
     const int RewardCoins = 100;

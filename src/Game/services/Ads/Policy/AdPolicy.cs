@@ -31,7 +31,8 @@ public abstract partial class AdPolicy : Component
 
         MobileAds.Consent = Consent;
         isFirst = false;
-        bool isChild = (Director.IsEU() && UserData.Age <= OldestChildInEU) || (Director.IsUS() && UserData.Age <= OldestChildInUS);
+        bool isChild = (Director.IsEU() && UserData.Age <= OldestChildInEU)
+            || (Director.IsUS() && UserData.Age <= OldestChildInUS);
         if (isChild)
             MobileAds.IsChildDirected = true;
 

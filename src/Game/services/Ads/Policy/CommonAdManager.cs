@@ -23,7 +23,7 @@ public sealed class CommonAdManager : AdPolicy
 
     public override void SetRewardedVideoRate(int admob, int videoNetwork) => rewardedVideoList.SetRates(admob, videoNetwork);
 
-    /// <summary>The video network's interstitial does not come back in this run, even after another start of the service.</summary>
+    /// <summary>The video network's interstitial does not come back in this run, even if the service restarts.</summary>
     public override void DestroyInterstitial()
     {
         videoNetworkVideo = null;

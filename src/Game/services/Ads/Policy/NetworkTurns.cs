@@ -6,7 +6,7 @@ enum AdNetwork
     Video,
 }
 
-/// <summary>A shuffled round of turns, in which each network has as many as its weight. It is empty until it is first shuffled.</summary>
+/// <summary>A shuffled round of turns, in which each network has as many as its weight. Empty until first shuffled.</summary>
 sealed class NetworkTurns
 {
     public const int DefaultAdmobRate = 7;

@@ -2,7 +2,8 @@ using PrismDrift.Platform;
 
 namespace PrismDrift.Services;
 
-public sealed class AdmobAppOpen() : AdmobFullScreen(AdFormat.AppOpen, Runtime.Settings.AppOpenAdUnit, Runtime.Settings.AppOpenAdUnit)
+public sealed class AdmobAppOpen()
+    : AdmobFullScreen(AdFormat.AppOpen, Runtime.Settings.AppOpenAdUnit, Runtime.Settings.AppOpenAdUnit)
 {
     const int MostReloadsAfterFailure = 3;
 

@@ -2,7 +2,7 @@ using PrismDrift.Platform;
 
 namespace PrismDrift.Services;
 
-/// <summary>Holds one full-screen ad of the mobile-ads network, and brings everything that it reports to the main thread.</summary>
+/// <summary>Holds one full-screen ad of the mobile-ads network, and brings its reports to the main thread.</summary>
 public abstract class AdmobFullScreen(AdFormat format, string unitID, string test_unitID)
 {
     IFullScreenAd? ad;

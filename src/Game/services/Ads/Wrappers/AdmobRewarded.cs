@@ -44,7 +44,8 @@ public sealed class AdmobRewardedVideo() : AdmobRewarded(AdFormat.RewardedVideo,
     }
 }
 
-public sealed class AdmobRewardedInterstitial() : AdmobRewarded(AdFormat.RewardedInterstitial, units => units.RewardedInterstitial)
+public sealed class AdmobRewardedInterstitial()
+    : AdmobRewarded(AdFormat.RewardedInterstitial, units => units.RewardedInterstitial)
 {
     protected override void OnClosed()
     {

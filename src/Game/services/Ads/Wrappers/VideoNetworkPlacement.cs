@@ -18,7 +18,8 @@ public abstract class VideoNetworkPlacement(string placement) : Component, IVide
         Network.Load(placement, this);
     }
 
-    void IVideoListener.OnAdLoaded(string placementId) => MainThreadDispatcher.Dispatch(() => isLoaded |= placementId == placement);
+    void IVideoListener.OnAdLoaded(string placementId) =>
+        MainThreadDispatcher.Dispatch(() => isLoaded |= placementId == placement);
 
     void IVideoListener.OnFailedToLoad() => MainThreadDispatcher.Dispatch(() => isLoaded = false);
 
