@@ -5,7 +5,7 @@ namespace PrismDrift.Playtest;
 
 public sealed partial class TestGame
 {
-    /// <summary>Launches on a prepared save and runs until the first page takes input: the map, once level 1 is cleared.</summary>
+    /// <summary>Launches on a prepared save and runs until the first page takes input.</summary>
     public static TestGame Resume(SavedGame save, TestSetup? setup = null)
     {
         var game = new TestGame(setup);
@@ -18,7 +18,8 @@ public sealed partial class TestGame
     /// <summary>Goes to a level as a click on the map does, locked or not, and runs until the play screen takes input.</summary>
     public PlayPage OpenLevel(int levelNumber)
     {
-        Director.PlayLevel(LevelManager.Packages[(levelNumber - 1) / PackageData.LevelsPerPackage], Director.levels[levelNumber - 1]);
+        int index = levelNumber - 1;
+        Director.PlayLevel(LevelManager.Packages[index / PackageData.LevelsPerPackage], Director.levels[index]);
         return AwaitPage<PlayPage>();
     }
 

@@ -37,7 +37,8 @@ public sealed partial class Director
 
     public static DateTime GetHolidayStartDate() => Season.Current?.Start ?? DateTime.UnixEpoch;
 
-    public static DateTime GetHolidayEndDate() => Season.Current?.End ?? (isSpecialSale ? specialSaleEndDate : DateTime.UnixEpoch);
+    public static DateTime GetHolidayEndDate() =>
+        Season.Current?.End ?? (isSpecialSale ? specialSaleEndDate : DateTime.UnixEpoch);
 
     public static bool IsWeekEnd() => IsFirstEpisodeCleared && Runtime.Now
         is { DayOfWeek: DayOfWeek.Saturday or DayOfWeek.Sunday } or { DayOfWeek: DayOfWeek.Friday, Hour: >= FridayEveningHour };

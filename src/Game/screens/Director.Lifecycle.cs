@@ -26,7 +26,7 @@ public sealed partial class Director
         Runtime.Prefs.Save();
     }
 
-    /// <summary>Waits for the player to come back from a system screen, and sets the notification switch by the permission.</summary>
+    /// <summary>Once the player is back from a system screen, sets the notification switch by the permission.</summary>
     public static IEnumerator<Wait> CoFollowPermission()
     {
         yield return Wait.Seconds(SystemScreenSeconds);

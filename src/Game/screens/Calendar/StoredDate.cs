@@ -18,7 +18,7 @@ public sealed record StoredDate(string Key, string Format)
     /// <summary>Whole days from then to today. An absent date counts as yesterday.</summary>
     public int DaysAgo => Read() is { } date ? (Runtime.Today - date).Days : 1;
 
-    /// <summary>Also reads the device's own form. Where another calendar makes that a second day, the one nearer today is meant.</summary>
+    /// <summary>Also reads the device's own form. Where its calendar gives another day, the one nearer today is meant.</summary>
     public DateTime? Read() => new[] { ReadAs(CultureInfo.InvariantCulture), ReadAs(Runtime.Culture) }
         .MinBy(date => (date - Runtime.Today)?.Duration() ?? TimeSpan.MaxValue);
 

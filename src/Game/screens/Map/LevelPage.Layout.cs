@@ -52,7 +52,7 @@ public sealed partial class LevelPage
         var levelRoot = content.Child("Levels").At(Anchor.Bottom, 0, FootHeight);
         for (int i = 0; i < levelItems.Length; i++)
             levelItems[i] = levelRoot.Child("Level", active: false).Add<Level>();
-        navi = levelRoot.Picture("map_pin").Node.Add(new PositionUpDownAnimation { offset = Vector3.UnitY * 14, duration = 0.6f });
+        navi = levelRoot.Picture("map_pin").Node.Add(new PositionUpDownAnimation { offset = new(0, 14, 0), duration = 0.6f });
     }
 
     void LayOutTopBar(Node bar)

@@ -23,7 +23,7 @@ public sealed partial class LevelPage
 
     readonly Vector3[] levelPositions = new LevelPosition().GetLevelPositions();
 
-    /// <summary>The level with index k is always shown by entry k mod 30, so a button is only set again when it has left the window.</summary>
+    /// <summary>Entry k mod 30 shows the level with index k, so a button changes only when its level is out of range.</summary>
     readonly Level[] levelItems = new Level[ButtonCount];
 
     int lastOpenedLevel;

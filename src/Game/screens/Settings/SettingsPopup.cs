@@ -30,8 +30,9 @@ public sealed class SettingsPopup : Popup
         var switches = panel.Child("Switches").At(Anchor.Top, 0, -236).Add(new SettingSwitches(LevelPage.Music));
         notiIcon = switches.AddSwitch("Reminders", "NotiIcon", OnClickNotification);
 
-        panel.TextButton("Rate", ButtonLook.Green, () => Leave(Director.Rate), 190, 80, "glyph_heart").At(Anchor.Top, -125, -424);
-        panel.TextButton("Feedback", ButtonLook.Blue, () => Leave(Director.SendFeedback), 240, 80, "glyph_mail").At(Anchor.Top, 100, -424);
+        var links = panel.Child("Links").At(Anchor.Top, 0, -424);
+        links.TextButton("Rate", ButtonLook.Green, () => Leave(Director.Rate), 190, 80, "glyph_heart").At(-125, 0);
+        links.TextButton("Feedback", ButtonLook.Blue, () => Leave(Director.SendFeedback), 240, 80, "glyph_mail").At(100, 0);
         privacypolicy = panel.PrivacyButton(440).At(Anchor.Top, 0, -514).Node;
         panel.Text("Version " + NativeInterface.GetBundleVersion(), Styles.Caption(22), 440).At(Anchor.Bottom, 0, 76);
     }

@@ -1,0 +1,94 @@
+using System.Numerics;
+using PrismDrift.Screens;
+
+namespace PrismDrift.Tests.Screens;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void AFirstRunShowsTheBarThenLevel1AndIsRemembered()
+    {
+        using var first = TestGame.Launch(new TestSetup { Platform = { Device = { AppVersion = "1.4.2" } } });
+        first.Run(0.45f);
+        Assert.True(first.Stage.IsBusy);
+        Assert.Equal(0.5f, first.Stage.Root.GetAll<Image>().Single(image => image.Node.Name == "bar_fill_gold").FillAmount, 0.03);
+
+        Assert.Equal(1, first.AwaitPage<PlayPage>(seconds: 0.6f).currentLevel.levelNumber);
+        Assert.True(Director.isFirstRun);
+        Assert.False(first.Stage.IsBusy);
+        Assert.Empty(first.Platform.Ads.Requested);
+
+        first.Platform.Device.AppVersion = "2.0.0";
+        using var second = first.Restart();
+        second.AwaitPage<PlayPage>();
+        Assert.Equal((false, "1.4.2"), (Director.isFirstRun, Director.installVersion));
+    }
+
+    [Fact]
+    public void WithoutEpisodesTheGameEndsWithAReason()
+    {
+        using var empty = new TempFolder();
+        using var game = TestGame.Launch(new TestSetup { Platform = { AssetsFolder = empty.FullPath } });
+        game.Log.ExpectError("packages.txt");
+        game.RunUntil(() => game.Stage.HasQuit);
+
+        Assert.Contains("episodes", game.Stage.Failure);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2192 }, 40, 0)]
+    [InlineData(new[] { 0 }, 0, 40)]
+    [InlineData(new[] { 0, 2192 }, 40, 40)]
+    public void CutoutsBecomeInsets(int[] cutoutFeet, float top, float bottom)
+    {
+        using var game = TestGame.Launch(new TestSetup { Screen = new Vector2(1280, 2272) });
+        game.Stage.ScreenCutouts = [.. cutoutFeet.Select(y => new Rect(new Vector2(500, y), new Vector2(280, 80)))];
+        game.AwaitPage<PlayPage>();
+
+        Assert.Equal((top, bottom), (Director.notchTopHeight, Director.notchBottomHeight));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNotificationPermissionIsAskedForOnceAndFollowedWhenWithdrawn(bool grants)
+    {
+        var setup = new TestSetup { Platform = { Device = { ApiLevel = 33, IsPermissionGranted = false } } };
+        using var first = TestGame.Launch(setup);
+        first.Stage.HasFocus = false;
+        first.Run(2);
+        (setup.Platform.Device.IsPermissionGranted, first.Stage.HasFocus) = (grants, true);
+        first.Step(2);
+        Assert.Equal(grants, NRLNManager.IsEnabled);
+
+        setup.Platform.Device.IsPermissionGranted = false;
+        using var second = first.Restart();
+        second.Run(2);
+        Assert.False(NRLNManager.IsEnabled);
+        Assert.Single(setup.Platform.Device.PermissionRequests);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RemindersStandOnlyWhileThePlayerIsAway(bool isEnabled)
+    {
+        using var game = TestGame.Resume(new SavedGame(1));
+        var scheduled = game.Platform.Notifications.Scheduled;
+        NRLNManager.IsEnabled = isEnabled;
+
+        game.Stage.SetBackground(true);
+        Assert.Equal(isEnabled, scheduled.Count > 0);
+        game.Stage.SetBackground(false);
+        Assert.Empty(scheduled);
+
+        game.Back();
+        game.AwaitPopup<QuitPopup>();
+        game.Click("Quit");
+        Assert.Equal((true, isEnabled), (game.Stage.HasQuit, scheduled.Count > 0));
+
+        using var next = game.Restart();
+        next.AwaitPage<LevelPage>();
+        Assert.Empty(scheduled);
+    }
+}
