@@ -1,10 +1,10 @@
+using PrismDrift.Progression;
 using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
 
 public sealed partial class Director
 {
-    const string RemoveAdsOffer = "RemoveAdsPopup";
     const int InterstitialsBeforeOffer = 3;
     const float FirstRunSecondsWithoutAds = 60;
 
@@ -24,13 +24,13 @@ public sealed partial class Director
     /// <summary>Counts a closed interstitial, and offers to remove the ads after the third of a run.</summary>
     public static void ShowInterstitial()
     {
-        if (!IsFirstEpisodeCleared || UserData.DontShowRemoveAds || NRPopupManager.IsOpenedPopup(RemoveAdsOffer))
+        if (!IsFirstEpisodeCleared || UserData.DontShowRemoveAds || NRPopupManager.IsOpenedPopup(nameof(RemoveAdsPopup)))
             return;
         if (++interstitialCount != InterstitialsBeforeOffer)
             return;
 
         SetCurtain(true);
-        NRPopupManager.Show(RemoveAdsOffer, NRPageManager.CurrentPage, _ => SetCurtain(false));
+        NRPopupManager.Show(nameof(RemoveAdsPopup), NRPageManager.CurrentPage, _ => SetCurtain(false));
 
         static void SetCurtain(bool isShown) => (NRPageManager.CurrentPage as PlayPage)?.Puzzle.playCurtain.SetActive(isShown);
     }

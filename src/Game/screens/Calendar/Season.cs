@@ -14,7 +14,7 @@ public sealed record Season(string Label, string Sprite, BubbleType CollectType,
     public static readonly Season White = new("White Day", "bubble_candy", BubbleType.Candy, 3, 9);
     public static readonly Season Halloween = new("Halloween", "bubble_pumpkin", BubbleType.Pumpkin, 10, 26);
 
-    public static IReadOnlyList<Season> All { get; } = [Christmas, Valentine, White, Halloween];
+    static readonly Season[] All = [Christmas, Valentine, White, Halloween];
 
     public static Season? Current => All.FirstOrDefault(season => season.IsActive);
 

@@ -31,7 +31,7 @@ public sealed partial class LevelPage
 
     void SetAchievementNoti() => achievementNoti.SetActive(AchievementManager.IsAvailReward());
 
-    void OnClickStore() => OpenByButton("StorePopup", SetAchievementNoti);
+    void OnClickStore() => OpenByButton(nameof(StorePopup), SetAchievementNoti);
 
     void OnClickSettings() => OpenByButton(nameof(SettingsPopup));
 
@@ -45,14 +45,14 @@ public sealed partial class LevelPage
             OpenByButton(nameof(DailyQuestPopup));
     }
 
-    void OnClickStarterPackPopup() => OpenByButton("StarterPackPopup", OnOfferClosed);
+    void OnClickStarterPackPopup() => OpenByButton(nameof(StarterPackPopup), OnOfferClosed);
 
-    void OnClickWeekendPackPopup() => OpenByButton("WeekendPackPopup", OnOfferClosed);
+    void OnClickWeekendPackPopup() => OpenByButton(nameof(WeekendPackPopup), OnOfferClosed);
 
     void OnClickAchievement()
     {
         if (IsUndisturbed)
-            OpenByButton("AchievementPopup", SetAchievementNoti);
+            OpenByButton(nameof(AchievementPopup), SetAchievementNoti);
     }
 
     void OnClickIncompleteLevel()

@@ -49,10 +49,10 @@ public sealed partial class LevelPage
 
     void ShowStarterPackPopup()
     {
-        if (NRPopupManager.IsOpenedPopup("StarterPackPopup"))
+        if (NRPopupManager.IsOpenedPopup(nameof(StarterPackPopup)))
             return;
         if (Director.TakeStarterPackImpression())
-            Open("StarterPackPopup", GoOn);
+            Open(nameof(StarterPackPopup), GoOn);
         else
             GoOn();
 
@@ -72,7 +72,7 @@ public sealed partial class LevelPage
         }
         else if (StoredDate.WeekendPackImpression.TakeToday())
         {
-            Open("WeekendPackPopup", ShowEventPopup);
+            Open(nameof(WeekendPackPopup), ShowEventPopup);
         }
     }
 
