@@ -12,7 +12,14 @@ public sealed partial class Bubble
 
     Tween? bounceSeq;
 
-    public IEnumerator<Wait> CoMove(float offsetTime, Point p) => After(offsetTime, () => SlideTo(p, ChangeSeconds));
+    /// <summary>Slides to the cell that it has been stored in, unless a later move or a fall has taken it elsewhere by then.</summary>
+    public IEnumerator<Wait> CoMove(float offsetTime, Point p) => After(offsetTime, () =>
+    {
+        if (Board?.Get(p) != this)
+            return;
+        StopMoving();
+        SlideTo(p, ChangeSeconds);
+    });
 
     /// <summary>Grows out of a white hole, where the starter has put it, and flies to its own cell.</summary>
     public IEnumerator<Wait> CoFlyBubble()
