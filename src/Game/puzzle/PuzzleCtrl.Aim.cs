@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Puzzle;
@@ -57,9 +58,11 @@ public sealed partial class PuzzleCtrl : IUpdatable
         var aimed = itemShooter ?? shooter!;
         if (isReleased)
         {
+            DailyQuestManager.AnimateShowUI();
             Release(aimed);
             return;
         }
+        DailyQuestManager.AnimateHideUI();
         aim.SetShooterDirection(Stage.Camera.ScreenToWorld(input.PointerPosition), aimed.Node.Position);
         if (aim.Direction != prevShooterDirection)
             DirectionMove(aimed);

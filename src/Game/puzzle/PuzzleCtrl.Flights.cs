@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 
 namespace PrismDrift.Puzzle;
 
@@ -7,6 +8,9 @@ public sealed partial class PuzzleCtrl
 {
     const float ChargeFlightSeconds = 0.3f, CheerSeconds = 0.3f, CollectFlightSeconds = 0.5f;
     const float CheerScale = 1.5f, ArrivalScale = 0.5f;
+    const float QuestStartSeconds = 0.3f, QuestFlightSeconds = 0.6f, QuestScale = 0.75f;
+
+    readonly List<BubbleRect> flyingCopies = [];
 
     static Wait FlyTo(BubbleRect copy, Node counter, float seconds, float scale = ArrivalScale)
     {
@@ -17,12 +21,12 @@ public sealed partial class PuzzleCtrl
 
     IEnumerator<Wait> CoChargeBooster(Bubble handler)
     {
-        var copy = CopyOver(handler);
+        var copy = NewCopy(canvas, handler.Node.Position);
         if (handler.Type == BubbleType.Sun)
             ShowLayer(handler.sprite2, SpriteManager.GetSprite("fireball01")).SetScale(1.5f);
         copy.SetData(handler.sprite, handler.sprite2, handler.bubbleIn);
         yield return FlyTo(copy, firecrackerComboProgress.Node, ChargeFlightSeconds);
-        NRPool.Abandon(copy);
+        EndFlight(copy);
         OnCharged();
     }
 
@@ -34,7 +38,7 @@ public sealed partial class PuzzleCtrl
         copy.Node.TweenScale(CheerScale, CheerSeconds);
         yield return Wait.Seconds(CheerSeconds);
         yield return FlyTo(copy, mission.missionIcon.Node, CollectFlightSeconds);
-        NRPool.Abandon(copy);
+        EndFlight(copy);
         mission.CollectMission();
     }
 
@@ -43,14 +47,28 @@ public sealed partial class PuzzleCtrl
         yield return Wait.Seconds(handler.effectTime);
         var copy = TakeOver(handler, SeasonalTreats.Picture ?? handler.bubbleIn.Sprite);
         yield return FlyTo(copy, mission.eventIcon.Node, CollectFlightSeconds);
-        NRPool.Abandon(copy);
+        EndFlight(copy);
         mission.CollectEvent();
+    }
+
+    IEnumerator<Wait> CoCollectQuest(Bubble handler, int index)
+    {
+        // Read now: by the time that it has popped, the bubble may be somebody else's.
+        var (position, effectTime) = (handler.Node.Position, handler.effectTime);
+        yield return Wait.Seconds(effectTime);
+        var quests = DailyQuestManager.Instance;
+        var copy = NewCopy(quests.canvas.Node, position);
+        copy.SetData(quests.banner.icons[index]);
+        if (effectTime < QuestStartSeconds)
+            yield return Wait.Seconds(QuestStartSeconds - effectTime);
+        yield return FlyTo(copy, quests.banner.iconRects[index], QuestFlightSeconds, QuestScale);
+        EndFlight(copy);
     }
 
     /// <summary>Puts a picture of what was in a bubble in its place, and gives the bubble back.</summary>
     BubbleRect TakeOver(Bubble bubble, Sprite? content)
     {
-        var copy = CopyOver(bubble);
+        var copy = NewCopy(canvas, bubble.Node.Position);
         bubble.sprite.Node.SetActive(false);
         ShowLayer(bubble.bubbleIn, content);
         copy.SetData(bubble.sprite, bubble.sprite2, bubble.bubbleIn);
@@ -64,11 +82,18 @@ public sealed partial class PuzzleCtrl
         return layer.Node.SetActive(true);
     }
 
-    BubbleRect CopyOver(Bubble bubble)
+    BubbleRect NewCopy(Node parent, Vector3 position)
     {
-        var copy = NRPool.GetItem<BubbleRect>(canvas);
+        var copy = NRPool.GetItem<BubbleRect>(parent);
         copy.Node.BringToFront();
-        copy.Node.Position = bubble.Node.Position;
+        copy.Node.Position = position;
+        flyingCopies.Add(copy);
         return copy;
+    }
+
+    void EndFlight(BubbleRect copy)
+    {
+        flyingCopies.Remove(copy);
+        NRPool.Abandon(copy);
     }
 }

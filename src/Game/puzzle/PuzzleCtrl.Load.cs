@@ -19,8 +19,9 @@ public sealed partial class PuzzleCtrl
         grid.Node.KillTweens();
         HideAim();
         InitShooter();
-        foreach (var parent in (Node[])[Node, grid.Node, shooterBoard, canvas])
+        foreach (var parent in (Node[])[Node, grid.Node, shooterBoard])
             Leftovers.Sweep(parent, grid);
+        flyingCopies.ToList().ForEach(EndFlight);
     }
 
     void InitInfo()

@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 
 namespace PrismDrift.Puzzle;
 
@@ -36,6 +37,14 @@ public sealed partial class PuzzleCtrl
 
         public override int ColorForWhite(Bubble hitter) =>
             hitter.Type.IsColorType() ? hitter.bubbleInfo.c : Random.Pick(pc.shooterColors.Remaining(ShooterColors.calculateColorLineCount));
+
+        public override bool Report(Bubble bubble, BubbleType type, int color = -1)
+        {
+            var slot = DailyQuestManager.Collect((int)type, color);
+            if (slot >= 0)
+                pc.StartRoutine(pc.CoCollectQuest(bubble, slot));
+            return slot >= 0;
+        }
 
         public override bool TryCollect(Bubble bubble, int points)
         {

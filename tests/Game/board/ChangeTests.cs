@@ -14,7 +14,6 @@ public sealed class ChangeTests
         ["lock"] = (_, bubble) => bubble.CoChangeLockBubble(0.3f),
         ["shuriken"] = (_, bubble) => bubble.CoChangeShurikenBubble(0.3f),
         ["pot"] = (_, bubble) => bubble.CoChangeFlowerpot(0.3f),
-        ["move"] = (_, bubble) => bubble.CoMove(0.3f, new(4, 4)),
         ["pop"] = (bench, bubble) => bubble.CoAnimationMetal(0.3f, true, 1, bench.Record),
         ["fall"] = (bench, bubble) => bubble.CoAnimationDrop(0, 1, default, new(0, -9, 0), bench.Record),
         ["flower"] = (bench, bubble) => Courier(bench).CoFlyFlower(0, bubble, new(0, 0, 0, BubbleType.Flower), NRPool.Abandon),
@@ -46,7 +45,6 @@ public sealed class ChangeTests
     [Theory]
     [InlineData("paint")]
     [InlineData("ink")]
-    [InlineData("move")]
     [InlineData("pop")]
     [InlineData("fall")]
     [InlineData("flower")]
@@ -63,6 +61,21 @@ public sealed class ChangeTests
         Assert.Equal((Coordinate.PuzzleToWorld(9, 0), Color.White), (bubble.Node.LocalPosition, bubble.sprite.Color));
         Assert.Same(bubble, Assert.Single(bench.Showing<Bubble>()));
         Assert.Equal(routine is "pop" or "fall" ? [null] : [], bench.Reports.Select(report => report.Bubble));
+    }
+
+    [Fact]
+    public void A_late_slide_does_not_undo_a_later_one()
+    {
+        using var bench = new BoardBench("R");
+        var bubble = bench[0, 0];
+        foreach (var (cell, delay) in ((Point, float)[])[(new(1, 0), 0.8f), (new(2, 0), 0)])
+        {
+            bench.Grid.Destroy(bubble.Cell);
+            bench.Grid.Set(cell, bubble, isSetPosition: false);
+            bench.Start(bubble.CoMove(delay, cell));
+        }
+        bench.Game.Run(2);
+        Assert.Equal(Coordinate.PuzzleToWorld(2, 0), bubble.Node.LocalPosition);
     }
 
     [Fact]

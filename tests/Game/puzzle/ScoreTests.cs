@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Puzzle;
@@ -59,6 +60,28 @@ public sealed class ScoreTests : PuzzleTest
 
         Assert.Equal(treats, Rig.Grid.GetBubbles(BubbleType.Pumpkin).Count);
         Assert.Equal(treats > 0 ? [$"{50 - treats}", "0"] : ["50"], Game.Texts(Puzzle.mission.Node));
+    }
+
+    [Fact]
+    public void Pops_and_broken_covers_count_towards_the_quests_and_fly_to_their_banner()
+    {
+        Play("Cloud:G R RG Chain:R Ice:R B \n . . . Stone:1");
+        DailyQuestManager.DailyQuests.AddRange(
+        [
+            new() { color = (int)BubbleColor.Red, target = 50 },
+            new() { type = (int)BubbleType.Chain, target = 50 },
+            new() { type = (int)BubbleType.Cloud, target = 50 },
+        ]);
+        DailyQuestManager.SetQuestLevel(100);
+        DailyQuestManager.Reset();
+        var banner = DailyQuestManager.Instance.canvas.Node;
+
+        Land(1, 1);
+        Game.Run(0.5f);
+        Assert.Equal([4, 1, 1], DailyQuestManager.CollectCountPerLevel);
+        Assert.Equal(6, banner.GetAll<BubbleRect>().Count);
+        Game.Run(1);
+        Assert.Empty(banner.GetAll<BubbleRect>());
     }
 
     [Fact]

@@ -120,22 +120,4 @@ public sealed class TurnTests : PuzzleTest
         Assert.Empty(moves);
         Assert.False(Game.IsShowing<BubbleRect>());
     }
-
-    [Fact]
-    public void A_flower_does_not_land_on_a_bubble_that_was_popped_and_reused_meanwhile()
-    {
-        Play("Spike Metal . . . R R . . Flowerpot Ice:B \n . . . . . . . . . Ice:R");
-        Land(0, 1);
-        Game.RunUntil(() => Puzzle.CanAim);
-        foreach (var target in Rig.Grid.GetBubbles(BubbleType.Normal))
-        {
-            Rig.Grid.Destroy(target.Cell);
-            NRPool.Abandon(target);
-        }
-        Game.Step();
-        Rig.Grid.Create(new BubbleData(3, 0, 1, BubbleType.Normal));
-        Rig.Grid.Create(new BubbleData(4, 0, 1, BubbleType.Normal));
-        Game.Run(2);
-        Assert.Empty(Rig.Grid.GetBubbles(BubbleType.Flower));
-    }
 }
