@@ -1,5 +1,6 @@
 using PrismDrift.Board;
 using PrismDrift.Puzzle;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 using PrismDrift.Tutorial;
 
@@ -99,6 +100,7 @@ public sealed partial class PlayPage
         var offer = bottomUI.Child("Offer").At(Anchor.Left, 90, ShooterHeight);
         watchAdsButton = offer.TileButton("video", "+3 Moves", OnClickWatchVideoAd).Named("WatchAds").Node;
         offer.Add(new ScaleUpDownAnimation { startScale = new Vector2(1.15f), nextScale = new Vector2(1.25f), duration = 0.6f });
+        watchAdsButton.Add<WatchAdAnimation>();
 
         void AddSlot(Booster booster, Vector2 side, float x) => slots[booster] = items.Child(booster.Item).At(side, x, BoosterHeight)
             .Add(new Item(ItemLooks.Sprite(booster.Item), () => OnClickBooster(booster)));
