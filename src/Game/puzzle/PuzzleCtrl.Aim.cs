@@ -48,8 +48,8 @@ public sealed partial class PuzzleCtrl : IUpdatable
     {
         var input = Stage.Input;
         var isReleased = input.WasReleased(Key.Pointer);
-        if (!isReleased && !input.IsHeld(Key.Pointer) || Stage.Pointer.PressBeganOnInterface || !grid.HasBubble()
-            || Stage.Camera.Raycast(input.PointerPosition) != touchArea)
+        var isTouching = (isReleased || input.IsHeld(Key.Pointer)) && !Stage.Pointer.PressBeganOnInterface;
+        if (!isTouching || Stage.Camera.Raycast(input.PointerPosition) != touchArea || !grid.HasBubble())
         {
             HideAim();
             return;
@@ -115,8 +115,8 @@ public sealed partial class PuzzleCtrl : IUpdatable
     {
         if (moveShooter is not { } shot)
         {
-            Director.flurryHelper.LogBug(
-                currentLevel.levelNumber, nameof(CoShoot), "moveShooter is null", ("Move", $"{RemainCount}"), ("State", $"{State}"));
+            Director.flurryHelper.LogBug(currentLevel.levelNumber, nameof(CoShoot), "moveShooter is null",
+                ("Move", $"{RemainCount}"), ("State", $"{State}"));
             yield break;
         }
 

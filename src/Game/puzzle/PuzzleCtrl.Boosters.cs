@@ -15,7 +15,8 @@ public sealed partial class PuzzleCtrl
     /// <summary>Shots counted towards the next prompt of a level that teaches something.</summary>
     int commonShootCount;
 
-    public static int GetUnlockLevel(string item) => (Booster.All.FirstOrDefault(booster => booster.Item == item) ?? Booster.Rainbow).UnlockLevel;
+    public static int GetUnlockLevel(string item) =>
+        (Booster.All.FirstOrDefault(booster => booster.Item == item) ?? Booster.Rainbow).UnlockLevel;
 
     /// <summary>The loaded booster; <see cref="BubbleType.Normal"/> when there is none.</summary>
     public BubbleType CurrentItemType() => itemShooter?.Type ?? BubbleType.Normal;
@@ -32,7 +33,7 @@ public sealed partial class PuzzleCtrl
     /// <param name="isActiveCancle">Whether the player may take it out again.</param>
     public void CreateItemShooter(BubbleType booster, bool isActiveCancle)
     {
-        if (shooterState != ShooterState.Stay || ballChangeState != BallChangeState.None || RemainCount <= 0 || State == GAMESTATE.FINAL)
+        if (!IsShooterAtRest || RemainCount <= 0 || State == GAMESTATE.FINAL)
             return;
 
         HideAim();

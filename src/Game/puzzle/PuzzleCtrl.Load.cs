@@ -12,7 +12,9 @@ public sealed partial class PuzzleCtrl
         InitInfo();
     }
 
-    /// <summary>Stops all that the attempt started and takes away whatever is not on the board, which stays until the next load.</summary>
+    /// <summary>
+    /// Stops all that the attempt started and takes away whatever is not on the board, which stays until the next load.
+    /// </summary>
     public void Abandon()
     {
         StopAllRoutines();

@@ -36,7 +36,9 @@ public sealed partial class PuzzleCtrl
         public override List<int> SplashColors() => pc.shooterColors.Remaining();
 
         public override int ColorForWhite(Bubble hitter) =>
-            hitter.Type.IsColorType() ? hitter.bubbleInfo.c : Random.Pick(pc.shooterColors.Remaining(ShooterColors.calculateColorLineCount));
+            hitter.Type.IsColorType()
+                ? hitter.bubbleInfo.c
+                : Random.Pick(pc.shooterColors.Remaining(ShooterColors.calculateColorLineCount));
 
         public override bool Report(Bubble bubble, BubbleType type, int color = -1)
         {

@@ -22,14 +22,13 @@ public sealed partial class PuzzleCtrl
     /// <summary>What was fired, until its landing has been settled.</summary>
     public Bubble? moveShooter { get; private set; }
 
+    bool IsShooterAtRest => shooterState == ShooterState.Stay && ballChangeState == BallChangeState.None;
+
     /// <summary>Swaps the current and the next bubble.</summary>
     public void BallChange()
     {
-        if (State != GAMESTATE.PLAY || shooterState != ShooterState.Stay || ballChangeState != BallChangeState.None
-            || itemShooter is not null || nextShooter is not { Node.IsActive: true })
-        {
+        if (State != GAMESTATE.PLAY || !IsShooterAtRest || itemShooter is not null || nextShooter is not { Node.IsActive: true })
             return;
-        }
         NRSound.Play("sfx_ingame_bubble_switch");
         HideAim();
         (shooter, nextShooter) = (nextShooter, shooter);
@@ -43,6 +42,7 @@ public sealed partial class PuzzleCtrl
     void InitShooter()
     {
         StopShooterMotion();
+        shooterState = ShooterState.None;
         (shooter, nextShooter, moveShooter, itemShooter, isBoosterMoveLent) = (null, null, null, null, false);
     }
 

@@ -98,10 +98,7 @@ public sealed partial class PuzzleCtrl
             path.Cut();
         }
         if (isStart)
-        {
-            shooterState = ShooterState.None;
             board.LocalPosition -= Vector3.UnitY * (SlideInLines * Coordinate.sizeY);
-        }
 
         var duration = Vector3.Distance(board.LocalPosition, target) / ScrollSpeed;
         board.KillTweens();

@@ -73,7 +73,8 @@ public sealed partial class PuzzleCtrl : Singleton<PuzzleCtrl>
 
     /// <summary>The objects of the bubbles in these cells, in order. Empty cells are left out.</summary>
     public List<Node> GetGridPointsObjects(IEnumerable<Point> points) =>
-        [.. points.Select(point => point == ShooterCell ? shooter : grid.Get(point)).OfType<Bubble>().Select(bubble => bubble.Node)];
+        [.. points.Select(point => point == ShooterCell ? shooter : grid.Get(point)).OfType<Bubble>()
+            .Select(bubble => bubble.Node)];
 
     public void UpdateColorblindness()
     {

@@ -18,7 +18,9 @@ public static class SeasonalTreats
 
     /// <summary>The picture of this season's treat; null when no season is set.</summary>
     public static Sprite? Picture =>
-        (BubbleType)UserData.EventCollectType is var treat && treat.IsEventBubble() ? SpriteManager.GetSprite(BubbleSprites.Of(treat)) : null;
+        (BubbleType)UserData.EventCollectType is var treat && treat.IsEventBubble()
+            ? SpriteManager.GetSprite(BubbleSprites.Of(treat))
+            : null;
 
     /// <summary>What clearing a level adds to the collection: one more with every episode.</summary>
     public static int CountOn(LevelData level) =>

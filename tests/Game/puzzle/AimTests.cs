@@ -87,7 +87,8 @@ public sealed class AimTests : PuzzleTest
         Play("B . . G G G R R B");
         Arm(booster);
         Rig.AimAt(Rig.AngleTo(5, 1));
-        Assert.Equal((markers, onBubbles), (Puzzle.Markers.Shown.Count, Puzzle.Markers.Shown.Count(marker => marker.MarksBubble)));
+        Assert.Equal(
+            (markers, onBubbles), (Puzzle.Markers.Shown.Count, Puzzle.Markers.Shown.Count(marker => marker.MarksBubble)));
 
         Game.Release();
         Assert.False(Game.IsShowing<GuideArea>());
@@ -100,6 +101,7 @@ public sealed class AimTests : PuzzleTest
     public void A_point_exactly_on_the_line_is_no_distance_from_it(float x, float y)
     {
         var direction = new Vector3(x, y, 0);
-        Assert.Equal(0, BlastAreas.CalcDistance(Vector3.One, Vector3.One + direction * 20, Vector3.One + direction * 0.37f), 0.0001);
+        Assert.Equal(
+            0, BlastAreas.CalcDistance(Vector3.One, Vector3.One + direction * 20, Vector3.One + direction * 0.37f), 0.0001);
     }
 }

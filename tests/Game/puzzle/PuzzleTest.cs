@@ -17,7 +17,8 @@ public abstract class PuzzleTest : IDisposable
 
     protected int Score => Puzzle.scoreInfo.score;
 
-    protected (char Current, char? Next) Queue => (Letter(Puzzle.shooter!), Puzzle.nextShooter is { Node.IsActive: true } next ? Letter(next) : null);
+    protected (char Current, char? Next) Queue =>
+        (Letter(Puzzle.shooter!), Puzzle.nextShooter is { Node.IsActive: true } next ? Letter(next) : null);
 
     public void Dispose()
     {
@@ -26,8 +27,8 @@ public abstract class PuzzleTest : IDisposable
     }
 
     /// <param name="shots">The colours of the first shots. One that the board lacks is replaced by the game.</param>
-    protected static LevelData Level(
-        string picture, string shots = "RRRRRRRR", int moves = 20, int number = 100, MissionType mission = MissionType.AllClear, string palette = "RGB") =>
+    protected static LevelData Level(string picture, string shots = "RRRRRRRR", int moves = 20, int number = 100,
+        MissionType mission = MissionType.AllClear, string palette = "RGB") =>
         new()
         {
             levelNumber = number,

@@ -40,19 +40,22 @@ public sealed class RandomPlayTests
         {
             var type = random.NextSingle() < plainShare ? BubbleType.Normal : random.Pick(favourites);
             Point[] covered = [cell, .. Footprint.ChildCells(type, cell)];
-            if ((cells.Count > 0 && random.NextSingle() > density) || !covered.All(part => Coordinate.IsInGrid(part) && !cells.ContainsKey(part)))
+            if ((cells.Count > 0 && random.NextSingle() > density)
+                || !covered.All(part => Coordinate.IsInGrid(part) && !cells.ContainsKey(part)))
                 continue;
             foreach (var part in covered)
                 cells[part] = new(part.x, part.y, 0, BubbleType.Child);
-            cells[cell] = new(cell.x, cell.y, type.IsColorType() ? ColorCode.Any : type.IsStoneBubble() ? random.Next(2) : 0, type);
+            cells[cell] =
+                new(cell.x, cell.y, type.IsColorType() ? ColorCode.Any : type.IsStoneBubble() ? random.Next(2) : 0, type);
         }
         cells.TryAdd(Point.Empty, new(0, 0, 0, BubbleType.Normal));
-        var mission = (MissionType)(Array.Find(favourites, type => type.IsMissionBubble()) is > 0 and var animal ? animal - BubbleType.Child : 0);
+        var mission = Enum.GetValues<MissionType>().LastOrDefault(rescue => favourites.Contains(rescue.Animal()));
         return new()
         {
             levelNumber = 100,
             bubbles = [.. cells.Values],
-            boardCondition = new() { color = palette, starScore = [100, 200, 300], moveCount = random.Next(1, 25), mission = mission },
+            boardCondition =
+                new() { color = palette, starScore = [100, 200, 300], moveCount = random.Next(1, 25), mission = mission },
         };
     }
 
@@ -95,7 +98,8 @@ public sealed class RandomPlayTests
         {
             foreach (var cell in Coordinate.Geometry.Line(y))
             {
-                if (rig.Grid.Get(cell) is { } bubble && !(bubble.Cell == cell && Hold(bubble) && rig.Grid.Get(bubble.Whole.Cell) == bubble.Whole))
+                if (rig.Grid.Get(cell) is { } bubble
+                    && !(bubble.Cell == cell && Hold(bubble) && rig.Grid.Get(bubble.Whole.Cell) == bubble.Whole))
                     Assert.Fail($"The {bubble.Type} in {cell} is not sound.");
             }
         }
@@ -117,7 +121,8 @@ public sealed class RandomPlayTests
         foreach (var bubble in stored)
         {
             var offset = bubble.Node.LocalPosition - Coordinate.PuzzleToWorld(bubble.Cell);
-            Assert.True(bubble.IsResting && bubble.Node.IsActive && offset.Length() < 0.01f && bubble.Node.Scale.X == Coordinate.sizeX,
+            var isInPlace = offset.Length() < 0.01f && bubble.Node.Scale.X == Coordinate.sizeX;
+            Assert.True(isInPlace && bubble.IsResting && bubble.Node.IsActive,
                 $"The {bubble.Type} in {bubble.Cell} is {bubble.state}, {offset} off and of scale {bubble.Node.Scale}.");
         }
         if (puzzle.MoveCount > 0)
@@ -125,6 +130,7 @@ public sealed class RandomPlayTests
 
         var inShooter = new[] { puzzle.shooter, puzzle.nextShooter }.Count(bubble => bubble is not null)
             + (puzzle.CurrentItemType() == BubbleType.Normal ? 0 : 1);
-        Assert.Equal(stored.Count + inShooter, rig.Game.Stage.Root.GetAll<Bubble>(includeInactive: true).Count(bubble => bubble.IsOccupied));
+        Assert.Equal(stored.Count + inShooter,
+            rig.Game.Stage.Root.GetAll<Bubble>(includeInactive: true).Count(bubble => bubble.IsOccupied));
     }
 }

@@ -15,9 +15,11 @@ public sealed class ReactionTests : PuzzleTest
         { "an open lock pops; another closes", "Unlock:B R Unlock:R", 1, 1, "Lock:B", 30 },
         { "white takes the colour and stops the group", "B R R White R", 1, 1, "B . . R R", 40 },
         { "ice melts", "B R Ice:R", 1, 1, "B . R", 30 },
-        { "a chain holds what hangs from it", "R R \n . \n . . . . Chain:G \n . . . G", 0, 1, ". \n . \n . . . . Chain:G \n . . . G", 30 },
+        { "a chain holds what hangs from it", "R R \n . \n . . . . Chain:G \n . . . G", 0, 1,
+            ". \n . \n . . . . Chain:G \n . . . G", 30 },
         { "a popped chain lets go", "B \n . \n . Chain:R R \n G", 1, 3, "B", 80 },
-        { "covers next to a pop or the shot lift", "Cloud:G R R Flower:B Ink:G \n . . Ink:B", 1, 1, "G . . B Ink:G \n . . B", 30 },
+        { "covers next to a pop or the shot lift", "Cloud:G R R Flower:B Ink:G \n . . Ink:B", 1, 1, "G . . B Ink:G \n . . B",
+            30 },
         { "a covered bubble of the colour pops", "B R Cloud:R Flower:R", 1, 1, "B", 40 },
         { "a hard stone cracks and bursts the shot", "B R Stone:1", 2, 1, "B R Stone", 0 },
         { "a cracked stone breaks", "B R Stone", 2, 1, "B R", 10 },
@@ -39,9 +41,11 @@ public sealed class ReactionTests : PuzzleTest
         { "an octopus inks its one-colour neighbours", "R G OctopusBalloon GB", 2, 1, "R Ink:G . GB", 10 },
         { "honey pops, and so does not spread", "R Honey . . Honey G", 1, 1, "R . . . Honey G", 10 },
         { "honey spreads to a plain neighbour", "R . . Ice:B Honey G", 0, 1, "R . . Ice:B Honey Honey \n R", 0 },
-        { "a spinner turns its ring clockwise", "R . . G B \n . . . Spinner:R Y", 0, 1, "R . . . G \n R . . Spinner:R B \n . . . . Y", 0 },
+        { "a spinner turns its ring clockwise", "R . . G B \n . . . Spinner:R Y", 0, 1,
+            "R . . . G \n R . . Spinner:R B \n . . . . Y", 0 },
         { "a block jams a spinner", "R . . G Iron2x1 + \n . . . Spinner:R", 0, 1, "R . . G Iron2x1 + \n R . . Spinner:R", 0 },
-        { "a spinner drops what it cuts loose", "R . . G \n . . . Spinner:R B Y", 0, 1, "R . . . G \n R . . Spinner:R \n . . . . B", 50 },
+        { "a spinner drops what it cuts loose", "R . . G \n . . . Spinner:R B Y", 0, 1,
+            "R . . . G \n R . . Spinner:R \n . . . . B", 50 },
         { "a touched animal is freed", "R Penguin Pig", 0, 1, "R . Pig", 10 },
         { "a loose animal or treat is collected", "B R R \n . . Bear Candy", 0, 1, "B", 130 },
     };
@@ -57,7 +61,8 @@ public sealed class ReactionTests : PuzzleTest
 
     [Theory]
     [InlineData(BubbleType.Bomb, "B Whitehole Flowerpot Lock:G RG B", 2, 1, "B . . . . B")]
-    [InlineData(BubbleType.LineBurster, "B . G . . G . . . G \n Metal . Stone:1 . . . . . . ShurikenEnable", 4, 1, "B . G . . G . . . G")]
+    [InlineData(
+        BubbleType.LineBurster, "B . G . . G . . . G \n Metal . Stone:1 . . . . . . ShurikenEnable", 4, 1, "B . G . . G . . . G")]
     [InlineData(BubbleType.Rainbow, "B G G R R B", 2, 1, "B . . . . B")]
     [InlineData(BubbleType.Rainbow, "B White RG R", 1, 1, "B")]
     [InlineData(BubbleType.Rainbow, "Metal B B White Metal B", 1, 1, "Metal . . B Metal B")]
@@ -169,7 +174,8 @@ public sealed class ReactionTests : PuzzleTest
     {
         Rig.Play(Level(board, palette: "Y"));
         PlayOut(0, 1);
-        Assert.InRange(Rig.Grid.GetRemainBubbles().Single(bubble => bubble.bubbleInfo.c == (int)BubbleColor.Yellow).Cell.y, highest, lowest);
+        Assert.InRange(
+            Rig.Grid.GetRemainBubbles().Single(bubble => bubble.bubbleInfo.c == (int)BubbleColor.Yellow).Cell.y, highest, lowest);
     }
 
     [Fact]

@@ -50,11 +50,13 @@ public sealed class ScoreTests : PuzzleTest
     [InlineData(900, 1, 0, 10)]
     [InlineData(21, 0, 0, 0)]
     [InlineData(21, 1, 500, 0)]
-    public void A_running_event_scatters_treats_once_level_thirty_is_cleared(int level, int starsOnThirty, int collected, int treats)
+    public void A_running_event_scatters_treats_once_level_thirty_is_cleared(
+        int level, int starsOnThirty, int collected, int treats)
     {
         Director.levels.AddRange(Enumerable.Range(1, 30).Select(number => new LevelData { levelNumber = number }));
         Director.levels[^1].StarCount = starsOnThirty;
-        (Director.isCollectEvent, UserData.EventCollectType, UserData.EventCollectCount) = (true, (int)BubbleType.Pumpkin, collected);
+        (Director.isCollectEvent, UserData.EventCollectType, UserData.EventCollectCount) =
+            (true, (int)BubbleType.Pumpkin, collected);
 
         Rig.Play(Level(string.Concat(Enumerable.Repeat("R R R R R R R R R R \n", 5)), number: level));
 

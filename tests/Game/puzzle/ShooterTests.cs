@@ -63,7 +63,8 @@ public sealed class ShooterTests : PuzzleTest
     [Theory]
     [InlineData(9, 1, 1, null)]
     [InlineData(10, 0, 2, "REQUEST_USE2BOMB")]
-    public void A_fired_booster_costs_no_move_and_is_free_on_the_level_that_teaches_it(int level, int stock, int uses, string? request)
+    public void A_fired_booster_costs_no_move_and_is_free_on_the_level_that_teaches_it(
+        int level, int stock, int uses, string? request)
     {
         Rig.Play(Level("R G", number: level));
         (UserData.UseBombCount, UserData.ShootCount) = (1, 999);

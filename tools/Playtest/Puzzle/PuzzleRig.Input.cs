@@ -15,16 +15,20 @@ public sealed partial class PuzzleRig
 
     /// <summary>Every angle that can be aimed at, in steps of half a degree.</summary>
     public static IReadOnlyList<float> Angles { get; } =
-        [.. Enumerable.Range(0, (int)((Aim.HighestAngle - Aim.LowestAngle) / AngleStep) + 1).Select(i => Aim.LowestAngle + i * AngleStep)];
+        [.. Enumerable.Range(0, (int)((Aim.HighestAngle - Aim.LowestAngle) / AngleStep) + 1)
+            .Select(i => Aim.LowestAngle + i * AngleStep)];
 
     /// <summary>Where on the screen a touch aims at an angle.</summary>
     public Vector2 TouchPoint(float angle)
     {
         var direction = Vectors.FromAngle(angle);
-        return Game.Stage.Camera.WorldToScreen(Puzzle.currentPosition.Position + (direction * TouchHeight / direction.Y).WithZ(0));
+        return Game.Stage.Camera.WorldToScreen(
+            Puzzle.currentPosition.Position + (direction * TouchHeight / direction.Y).WithZ(0));
     }
 
-    /// <summary>Where a shot at an angle would land on the board as it is now, and after how many walls. It changes nothing.</summary>
+    /// <summary>
+    /// Where a shot at an angle would land on the board as it is now, and after how many walls. It changes nothing.
+    /// </summary>
     public (Point Cell, int Walls) Landing(float angle)
     {
         trialPath.SetDestPosition(Puzzle.currentPosition.Position, Vectors.FromAngle(angle).WithZ(0));
@@ -34,7 +38,8 @@ public sealed partial class PuzzleRig
     /// <summary>An angle that lands in a cell: the middle one of those that touch the fewest walls.</summary>
     public float AngleTo(int x, int y)
     {
-        var ways = Angles.Select(angle => (Angle: angle, Landing: Landing(angle))).Where(way => way.Landing.Cell == new Point(x, y));
+        var ways =
+            Angles.Select(angle => (Angle: angle, Landing: Landing(angle))).Where(way => way.Landing.Cell == new Point(x, y));
         var best = ways.GroupBy(way => way.Landing.Walls).MinBy(group => group.Key)?.ToList()
             ?? throw new PlaytestException($"No shot lands in the cell ({x}, {y}) of\n{Picture}");
         return best[best.Count / 2].Angle;

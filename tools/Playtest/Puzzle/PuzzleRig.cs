@@ -49,7 +49,9 @@ public sealed partial class PuzzleRig : IDisposable
     /// <summary>Whether the turn is over and the player may shoot, or the attempt has ended.</summary>
     public bool IsSettled => Result != AttemptResult.Undecided || (Puzzle.CanAim && Puzzle.Pump.State == PUMP_STATE.IDLE);
 
-    /// <summary>Loads a level, unlocks what its number allows, and runs until the first shot can be aimed at a board that is still.</summary>
+    /// <summary>
+    /// Loads a level, unlocks what its number allows, and runs until the first shot can be aimed at a board that is still.
+    /// </summary>
     public void Play(LevelData level)
     {
         Game.Stage.MakeCurrent();

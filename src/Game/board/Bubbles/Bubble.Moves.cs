@@ -12,7 +12,9 @@ public sealed partial class Bubble
 
     Tween? bounceSeq;
 
-    /// <summary>Slides to the cell that it has been stored in, unless a later move or a fall has taken it elsewhere by then.</summary>
+    /// <summary>
+    /// Slides to the cell that it has been stored in, unless a later move or a fall has taken it elsewhere by then.
+    /// </summary>
     public IEnumerator<Wait> CoMove(float offsetTime, Point p) => After(offsetTime, () =>
     {
         if (Board?.Get(p) != this)

@@ -41,13 +41,14 @@ public sealed partial class BubbleGrid
     List<Point> GapsOpenFromBelow(int top, int bottom)
     {
         List<Point> gaps = [new(rows / 2, bottom)];
+        HashSet<int> seen = [bottom * rows + rows / 2];
         Span<Point> buffer = stackalloc Point[Coordinate.MaxNeighbors];
         for (var i = 0; i < gaps.Count; i++)
         {
             foreach (var cell in Coordinate.GetNeighborPoints(gaps[i], buffer))
             {
-                if (cell.y >= top && cell.y <= bottom && IsVacant(cell))
-                    AddNew(gaps, cell);
+                if (cell.y >= top && cell.y <= bottom && IsVacant(cell) && seen.Add(cell.y * rows + cell.x))
+                    gaps.Add(cell);
             }
         }
         return gaps[1..];

@@ -19,7 +19,9 @@ public class Aim(Rulebook rules)
     /// <summary>Whether a flight takes one step after a wall without looking for bubbles.</summary>
     public virtual bool LeapsOffWalls => true;
 
-    /// <summary>Turns towards a touch. A touch just below the horizontal snaps to the limit; a lower one changes nothing.</summary>
+    /// <summary>
+    /// Turns towards a touch. A touch just below the horizontal snaps to the limit; a lower one changes nothing.
+    /// </summary>
     public void SetShooterDirection(Vector3 touchPos, Vector3 startPos)
     {
         var angle = (touchPos - startPos).XY().Angle();
@@ -38,7 +40,8 @@ public class Aim(Rulebook rules)
     }
 
     /// <summary>Where a step meets a wall, other than the one it starts on.</summary>
-    public Vector3? WallCrossing(Vector3 start, Vector3 end) => Crossing(start, end, rules.MinX) ?? Crossing(start, end, rules.MaxX);
+    public Vector3? WallCrossing(Vector3 start, Vector3 end) =>
+        Crossing(start, end, rules.MinX) ?? Crossing(start, end, rules.MaxX);
 
     static Vector3? Crossing(Vector3 start, Vector3 end, float wallX)
     {

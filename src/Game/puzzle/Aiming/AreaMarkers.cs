@@ -18,7 +18,10 @@ public sealed class AreaMarkers(Rulebook rules, float depth, int firstColumn)
             [.. Enumerable.Range(firstColumn, rules.Grid.Geometry.Width - firstColumn).Select(x => new Point(x, landing.y))],
         BubbleType.Bomb => Coordinate.GetNeighbor2Points(landing, BlastAreas.BombRings),
         BubbleType.Rainbow =>
-            [.. rules.Grid.GetNeighborBubbles(landing.x, landing.y).SelectMany(TakenByRainbow).Select(bubble => bubble.Cell).Distinct()],
+        [
+            .. rules.Grid.GetNeighborBubbles(landing.x, landing.y).SelectMany(TakenByRainbow).Distinct()
+                .Select(bubble => bubble.Cell),
+        ],
         BubbleType.Firecracker => rules.Areas.GetFirecrackerArea(),
         _ => [],
     };
@@ -47,7 +50,8 @@ public sealed class AreaMarkers(Rulebook rules, float depth, int firstColumn)
     IEnumerable<Bubble> TakenByRainbow(Bubble neighbor) => neighbor.Type switch
     {
         BubbleType.Stone or BubbleType.White => [neighbor],
-        var type when type.IsColorType() => rules.Search.GetColorTypeStepMatchBubbles(false, neighbor, 0).SelectMany(step => step),
+        var type when type.IsColorType() =>
+            rules.Search.GetColorTypeStepMatchBubbles(false, neighbor, 0).SelectMany(step => step),
         _ => [],
     };
 }

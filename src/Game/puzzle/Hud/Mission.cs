@@ -3,7 +3,9 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Puzzle;
 
-/// <summary>The mission's counter on a plate 184 pixels wide, with the seasonal event's counter beside it while one runs.</summary>
+/// <summary>
+/// The mission's counter on a plate 184 pixels wide, with the seasonal event's counter beside it while one runs.
+/// </summary>
 public sealed class Mission : Component
 {
     const float IconX = -42;

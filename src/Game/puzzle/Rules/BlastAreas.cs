@@ -13,7 +13,9 @@ public sealed class BlastAreas(Rulebook rules)
 
     BubbleGrid Grid => rules.Grid;
 
-    /// <summary>The bubble and all that it sets off, each marked and given its time. A bubble may be listed more than once.</summary>
+    /// <summary>
+    /// The bubble and all that it sets off, each marked and given its time. A bubble may be listed more than once.
+    /// </summary>
     /// <param name="nextMatchBubbles">Those that are due to react already; a sun leaves their times alone.</param>
     public List<Bubble> GetMatchArea(Bubble bubble, float offsetTime, List<Bubble> nextMatchBubbles)
     {

@@ -74,7 +74,8 @@ public sealed partial class PopReactions
                     Start(target.CoChangeWaterballoonBubble(time, color));
                 break;
             case BubbleType.OctopusBalloon:
-                foreach (var target in PlainAround(bubble, 1).Except(rules.Pending).Where(target => !ColorCode.IsPair(target.bubbleInfo.c)))
+                var inkable = PlainAround(bubble, 1).Where(target => !ColorCode.IsPair(target.bubbleInfo.c));
+                foreach (var target in inkable.Except(rules.Pending))
                     Start(target.CoChangeInk(time));
                 break;
         }

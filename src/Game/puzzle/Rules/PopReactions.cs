@@ -48,7 +48,10 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Report(special, special.Type);
         rules.Grid.Destroy(special.Cell);
         if (special.Type == BubbleType.RotationFirecracker)
-            Start(Rockets.CoLaunch(special, FirecrackerDirection.Angle(special.bubbleInfo.c), rules.Host.Node, special.effectTime));
+        {
+            var heading = FirecrackerDirection.Angle(special.bubbleInfo.c);
+            Start(Rockets.CoLaunch(special, heading, rules.Host.Node, special.effectTime));
+        }
         Start(special.CoAnimationSpecialMatch(special.effectTime, true, rules.Combo, Completion()));
     }
 
@@ -134,7 +137,9 @@ public sealed partial class PopReactions(Rulebook rules)
         return true;
     }
 
-    /// <summary>What a reaction calls at its end. By then another hit may have taken the bubble, which is then left alone.</summary>
+    /// <summary>
+    /// What a reaction calls at its end. By then another hit may have taken the bubble, which is then left alone.
+    /// </summary>
     ReturnPoint Completion(bool stays = false) => (bubble, points) =>
     {
         rules.AddScore(points);

@@ -87,7 +87,9 @@ public abstract class Rulebook
             OnMatched(bubble);
     }
 
-    /// <summary>Counts a bubble towards the quests; false when none wants it. The colour is -1 where it does not matter.</summary>
+    /// <summary>
+    /// Counts a bubble towards the quests; false when none wants it. The colour is -1 where it does not matter.
+    /// </summary>
     public virtual bool Report(Bubble bubble, BubbleType type, int color = -1) => false;
 
     /// <summary>Offers an animal or a seasonal treat that has left the board. True takes it over, give-back included.</summary>

@@ -21,7 +21,7 @@ public partial class TurnChanges
             if (cells.Count == 0 && (cells = FreeCells().Cells).Count == 0)
                 break;
             var cell = rules.Random.Take(cells);
-            var bubble = Grid.CreateInWhitehole(new BubbleData(cell.x, cell.y, rules.Random.Pick(rules.Palette), BubbleType.Normal));
+            var bubble = Grid.CreateInWhitehole(new(cell.x, cell.y, rules.Random.Pick(rules.Palette), BubbleType.Normal));
             PlaceOver(hole, bubble, 0);
             hole.AnimationWhitehole();
             Start(bubble.CoFlyBubble());

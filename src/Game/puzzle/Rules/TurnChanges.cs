@@ -22,7 +22,8 @@ public partial class TurnChanges(Rulebook rules)
     }
 
     public void ChangeShiningBubble() =>
-        Grid.GetBubbles(BubbleType.Shining).ForEach(bubble => Start(bubble.CoChangeShiningBubble(0, rules.Random.Pick(rules.Palette))));
+        Grid.GetBubbles(BubbleType.Shining)
+            .ForEach(bubble => Start(bubble.CoChangeShiningBubble(0, rules.Random.Pick(rules.Palette))));
 
     public void ChangeLockBubble() => Grid.GetLockBubbles().ForEach(bubble => Start(bubble.CoChangeLockBubble(0)));
 

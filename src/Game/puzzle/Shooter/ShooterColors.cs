@@ -2,7 +2,9 @@ using PrismDrift.Board;
 
 namespace PrismDrift.Puzzle;
 
-/// <summary>Chooses the colours of one attempt's shots: the level's scripted ones first, then ones that the board can use.</summary>
+/// <summary>
+/// Chooses the colours of one attempt's shots: the level's scripted ones first, then ones that the board can use.
+/// </summary>
 sealed class ShooterColors(BubbleGrid grid, BoardCondition conditions, Random random)
 {
     /// <summary>How many lines above the deepest are looked at for colours.</summary>
@@ -30,7 +32,9 @@ sealed class ShooterColors(BubbleGrid grid, BoardCondition conditions, Random ra
     }
 
     public int Next(List<int> colors, int? required = null) =>
-        shooterBubbleCreateCount < conditions.startColor.Length ? conditions.startColor[shooterBubbleCreateCount++] : Draw(colors, required);
+        shooterBubbleCreateCount < conditions.startColor.Length
+            ? conditions.startColor[shooterBubbleCreateCount++]
+            : Draw(colors, required);
 
     public int Draw(List<int> colors, int? required = null)
     {
