@@ -9,7 +9,7 @@ public sealed partial class TutorialPopup
 
     // High enough to leave the boosters and their arrows free.
     const float PanelRise = 122;
-    const float WindowWidth = 408, WindowHeight = 420;
+    const float WindowWidth = 408, WindowHeight = 420, LineZeroInset = 35;
 
     /// <summary>Larger than any screen, wherever its middle is.</summary>
     const float Everywhere = 6000;
@@ -22,6 +22,8 @@ public sealed partial class TutorialPopup
     Node switchMask = null!;
     Label fullDescription = null!, smallDescription = null!;
     PageButton fullCloseBtn = null!, smallCloseBtn = null!;
+
+    public TutorialPuzzleCtrl tutorialPuzzleCtrl { get; private set; } = null!;
 
     protected override void Build()
     {
@@ -91,6 +93,8 @@ public sealed partial class TutorialPopup
 
         var window = frame.Child("Window").At(0, WindowY).Sized(WindowWidth, WindowHeight).Add(new Mask { CornerRadius = 20 }).Node;
         window.Backdrop("play_bg_0");
+        var world = window.Child("World").At(Anchor.Top, 0, -LineZeroInset).SetScale(Stage.PixelsPerUnit).Add<WorldSpace>().Node;
+        tutorialPuzzleCtrl = world.Child("Demo").Add<TutorialPuzzleCtrl>();
         frame.Picture("demo_frame", WindowWidth + 20, WindowHeight + 20).At(0, WindowY);
 
         frame.Ribbon("Tutorial", 400, Top - 4);

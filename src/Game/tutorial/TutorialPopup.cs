@@ -47,6 +47,7 @@ public sealed partial class TutorialPopup(Node items) : Component
         if (!isCloseable)
             return;
         isCloseable = false;
+        tutorialPuzzleCtrl.Destroy();
         switchMask.SetActive(false);
         tutorialBottomBG.SetActive(false);
         items.SetActive(true);
@@ -87,6 +88,8 @@ public sealed partial class TutorialPopup(Node items) : Component
         switchMask.SetActive(isSwap);
         items.SetActive(!isSwap);
 
+        if (isFull)
+            tutorialPuzzleCtrl.PlayTutorial(row.routineName);
         if (isSlot)
             tutorialItemMask.Position = targets![0].Position;
         if (isSwap)

@@ -11,6 +11,7 @@ static class GalleryCommand
         .. MapExhibits.All,
         .. StoreExhibits.All,
         .. ServiceExhibits.All,
+        .. TutorialExhibits.All,
         .. LevelExhibits.All,
         .. SpriteExhibits.All,
         .. BubbleExhibits.All,

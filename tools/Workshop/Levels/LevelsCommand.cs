@@ -11,7 +11,7 @@ static class LevelsCommand
     {
         var from = LevelOption("--from", "The first level.", 1);
         var to = LevelOption("--to", "The last level.", LevelDesigner.LevelCount);
-        var command = new Command("build", "Remakes the episode files that hold these levels.") { from, to };
+        var command = new Command("build", "Remakes the episode files that hold these levels, and the tutorials' boards.") { from, to };
         command.SetAction(result =>
         {
             var (first, last) = (result.GetValue(from), result.GetValue(to));
@@ -33,6 +33,7 @@ static class LevelsCommand
     static void Build(int firstEpisode, int lastEpisode) => AnsiConsole.Progress().Start(progress =>
     {
         EpisodeFiles.WriteList();
+        File.WriteAllText(DemoBoards.File, DemoBoards.Json);
         var bar = progress.AddTask("Episodes", maxValue: lastEpisode - firstEpisode + 1);
         Parallel.For(firstEpisode, lastEpisode + 1, episode =>
         {

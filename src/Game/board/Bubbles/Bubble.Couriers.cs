@@ -31,15 +31,16 @@ public sealed partial class Bubble
         }
     }
 
-    /// <summary>The target counts as honey from the start.</summary>
-    public IEnumerator<Wait> CoPropagateHoney(Bubble bubble, BubbleData bubbleData, Action<Bubble> callback)
+    /// <param name="claimsAtOnce">Whether the target counts as honey from the start, or only from the arrival.</param>
+    public IEnumerator<Wait> CoPropagateHoney(Bubble bubble, BubbleData bubbleData, Action<Bubble> callback, bool claimsAtOnce = true)
     {
         return WhileHeld(Steps());
 
         IEnumerator<Wait> Steps()
         {
             var targetLease = bubble.Lease;
-            bubble.bubbleInfo.t = BubbleType.Honey;
+            if (claimsAtOnce)
+                bubble.bubbleInfo.t = BubbleType.Honey;
             SetOut(BubbleType.Honey, bubble);
             yield return Wait.Seconds(HoverSeconds);
 

@@ -34,6 +34,9 @@ public sealed partial class BubbleGrid
         return points.Count > 0 ? (points, false) : ([.. Geometry.Line(highY + 1).Where(CanAttachAt)], true);
     }
 
+    /// <summary>The same on every line, from the ceiling down.</summary>
+    public List<Point> GetEdgeBubblePoints() => [.. Enumerable.Range(0, cols).SelectMany(Geometry.Line).Where(CanAttachAt)];
+
     /// <summary>The empty cells below line 0 that touch a bubble, found column by column.</summary>
     public List<Point> GetVacantPoints() =>
     [

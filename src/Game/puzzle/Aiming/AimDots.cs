@@ -75,6 +75,8 @@ public sealed class AimDots
             if (wall is not null)
                 step.X = -step.X;
             yield return point = wall ?? next;
+            if (wall is not null && !aim.LeapsOffWalls && aim.IsCollidingBubble(point, next))
+                yield break;
         }
     }
 }

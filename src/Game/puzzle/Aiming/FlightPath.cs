@@ -17,6 +17,8 @@ public sealed class FlightPath(Aim aim)
     /// <summary>False when no cell along the way was free.</summary>
     public bool CanLand { get; private set; }
 
+    public bool SoundsBounces { get; init; } = true;
+
     public int ReflectCount => bounceSound.Count;
 
     BubbleGrid Grid => aim.Rules.Grid;
@@ -50,7 +52,7 @@ public sealed class FlightPath(Aim aim)
                 elapsed += shot.Stage.DeltaTime;
                 continue;
             }
-            if (bounceSound.Contains(next))
+            if (SoundsBounces && bounceSound.Contains(next))
                 NRSound.Play("sfx_ingame_bubble_bounce");
             shot.Node.Position = movePaths[next++];
         }

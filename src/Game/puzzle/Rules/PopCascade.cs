@@ -11,6 +11,9 @@ public sealed class PopCascade(Rulebook rules)
     readonly HashSet<Bubble> processed = [];
     List<Bubble> queue = [];
 
+    /// <summary>Whether anything is queued to react.</summary>
+    public bool HasWork => queue.Count > 0;
+
     /// <summary>Queues the shot's own group or area and whatever it touches.</summary>
     public void Land(Bubble shot)
     {

@@ -5,7 +5,7 @@ namespace PrismDrift.Puzzle;
 /// <summary>What the blockers do once in every move. Their order is the caller's.</summary>
 public partial class TurnChanges(Rulebook rules)
 {
-    BubbleGrid Grid => rules.Grid;
+    protected BubbleGrid Grid => rules.Grid;
 
     /// <summary>Turns the ring round every spinner in view one place clockwise. False when there is no spinner.</summary>
     /// <param name="inStep">All wait for the last pop next to any of them; otherwise each waits for its own.</param>

@@ -16,6 +16,10 @@ static class Drawings
     /// <summary>Pictures for composed levels, well mixed. Group colours stand for colours that the designer chooses.</summary>
     public static IReadOnlyList<Drawing> Motifs { get; } = new Random(0).Shuffled(Read("creatures.txt", "things.txt"));
 
+    /// <summary>The boards of the tutorials, by the names of their scripts.</summary>
+    public static IReadOnlyDictionary<string, Drawing> Demonstrations { get; } =
+        Read("demonstrations.txt").ToDictionary(board => board.Name);
+
     static IEnumerable<Drawing> Read(params string[] files) =>
         from file in files
         let lines = File.ReadLines(Path.Combine(Repository.Root, "tools", "Workshop", "Levels", "Drawings", file))

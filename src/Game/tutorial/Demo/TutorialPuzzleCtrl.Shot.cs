@@ -1,0 +1,102 @@
+using PrismDrift.Board;
+using PrismDrift.Puzzle;
+
+namespace PrismDrift.Tutorial;
+
+// From the aim to the drop.
+public sealed partial class TutorialPuzzleCtrl : IUpdatable
+{
+    const float ShurikenDelay = 0.5f;
+
+    Aim aim = null!;
+    FlightPath path = null!;
+
+    /// <summary>The direction for which the path was worked out. A second shot that way takes the same path, without dots.</summary>
+    Vector3? prevShooterDirection;
+
+    /// <summary>What hangs free is to fall as soon as the pops have ended.</summary>
+    bool isDropTime;
+
+    public ShooterState shooterState { get; set; }
+
+    public AimDots Dots { get; private set; } = null!;
+
+    public AreaMarkers Markers { get; private set; } = null!;
+
+    public bool IsAllBubbleStable() => rules.Pending.Count == 0;
+
+    public void Update()
+    {
+        if (shooter is not null)
+        {
+            if (shooterState == ShooterState.Stay)
+                MouseTouch(shooter);
+            else if (shooterState == ShooterState.Move)
+                Shoot(shooter);
+            else if (shooterState == ShooterState.Park)
+                Park(shooter);
+        }
+        if (isDropTime && IsAllBubbleStable())
+            rules.Falls.Drop(grid.GetUnLinkBubble());
+    }
+
+    void MouseTouch(Bubble aimed)
+    {
+        aim.SetShooterDirection(hand.Position, aimed.Node.Position);
+        if (aim.Direction == prevShooterDirection)
+            return;
+
+        prevShooterDirection = aim.Direction;
+        path.SetDestPosition(aimed.Node.Position, aim.Direction);
+        var landing = path.Parking.destPoint;
+        Markers.ShowGuideArea(aimed.Type == BubbleType.Normal ? [landing] : Markers.CellsReached(aimed.Type, landing));
+        Dots.Place(aimed);
+        Dots.Show(aimed);
+    }
+
+    void HideAim()
+    {
+        Dots.Hide();
+        Markers.Hide();
+    }
+
+    void Shoot(Bubble shot)
+    {
+        shooterState = ShooterState.None;
+        rules.DidRemoveHoney = false;
+        rules.Host.StartRoutine(CoShoot(shot));
+    }
+
+    IEnumerator<Wait> CoShoot(Bubble shot)
+    {
+        if (shot.Type == BubbleType.Firecracker)
+            Rockets.Fire(shot, aim.Direction, rules.Host);
+        else
+            yield return Wait.For(rules.Host.StartRoutine(path.CoFly(shot)));
+        shooterState = ShooterState.Park;
+    }
+
+    void Park(Bubble shot)
+    {
+        (shooter, shooterState) = (null, ShooterState.None);
+        LandingRipple.BounceBubbles(grid, path.Parking);
+        Match(shot);
+        changes.PropagateHoney();
+    }
+
+    void Match(Bubble shot)
+    {
+        var cascade = new PopCascade(rules);
+        cascade.Land(shot);
+        isDropTime |= cascade.HasWork;
+        cascade.Run();
+
+        changes.DoSpinner(inStep: false);
+        changes.ChangeShiningBubble();
+        changes.ChangeLockBubble();
+        changes.ChangeShurikenBubble(ShurikenDelay);
+        changes.ChangeRotationFirecracker();
+        changes.WorkWhitehole();
+        changes.WorkFlowerpot();
+    }
+}

@@ -1,0 +1,48 @@
+using PrismDrift.Board;
+using PrismDrift.Screens;
+using PrismDrift.Tutorial;
+
+namespace PrismDrift.Playtest;
+
+/// <summary>A demo board alone, without its popup, and a watcher of what it shows.</summary>
+public sealed class DemoRig : IDisposable
+{
+    public DemoRig(TestSetup? setup = null)
+    {
+        Game = new TestGame(setup);
+        var scene = new Node("Rig");
+        Director.dataManager = scene.Add<DataManager>();
+        Director.flurryHelper = scene.Add<FlurryHelper>();
+        Director.LoadData();
+        Demo = scene.Child("Demo").At(0, 3).Add<TutorialPuzzleCtrl>();
+    }
+
+    public TestGame Game { get; }
+
+    public TutorialPuzzleCtrl Demo { get; }
+
+    public BubbleData[] Cells => [.. Demo.grid.GetRemainBubbles().Select(bubble => bubble.bubbleInfo).Select(Copy)];
+
+    /// <summary>From a fresh board to the next: the cells at first, and then as each shot has left them.</summary>
+    public List<BubbleData[]> WatchCycle(int shots)
+    {
+        List<BubbleData[]> boards = [Cells];
+        for (var shot = 0; shot < shots; shot++)
+        {
+            Game.RunUntil(() => !Demo.hand.IsActive);
+            BubbleData[] latest;
+            do
+            {
+                latest = Cells;
+                Game.Step();
+            }
+            while (!Demo.hand.IsActive);
+            boards.Add(latest);
+        }
+        return boards;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    static BubbleData Copy(BubbleData cell) => new(cell.x, cell.y, cell.c, cell.t);
+}
