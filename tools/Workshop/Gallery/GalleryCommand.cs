@@ -15,6 +15,7 @@ static class GalleryCommand
         .. LevelExhibits.All,
         .. SpriteExhibits.All,
         .. BubbleExhibits.All,
+        .. RewardExhibits.All,
         .. EffectExhibits.All,
     ];
 

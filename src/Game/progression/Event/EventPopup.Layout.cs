@@ -39,7 +39,7 @@ public sealed partial class EventPopup
         }
 
         eventProgress.Node.Picture("trophy", 92).At(-174, 92);
-        beginnerText = panel.Paragraph("", 440, 90, Styles.Brown(32)).At(0, -190);
+        beginnerText = panel.Paragraph("", 330, 90, Styles.Brown(32)).At(0, -190);
         completeText = panel.Paragraph("You have won every reward.\nWell done!", 440, 90, Styles.Brown(32)).At(0, -190).Node;
         findText = panel.Text("Find them in every level you play.", Styles.Body(25), 450).At(0, -156).Node;
         var counter = panel.Counter("clock", 230).At(6, -208);

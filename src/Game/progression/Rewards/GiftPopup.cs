@@ -1,4 +1,3 @@
-using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Progression;
@@ -23,18 +22,9 @@ public sealed partial class GiftPopup : Popup
         isClickable = true;
         message.Text = itemInfos.Length > 1 ? "Get presents!" : "Get a gift!";
         ShowItems();
-        InventoryData.OnChangedItem += OnChangedItem;
     }
-
-    public override void OnWillLeave() => InventoryData.OnChangedItem -= OnChangedItem;
 
     protected override void OnBack() { }
-
-    static void OnChangedItem(string itemId, int count)
-    {
-        if (itemId == ItemId.AdsFree)
-            AdManagerInterface.Stop();
-    }
 
     static void Grant(IEnumerable<ItemInfo> infos)
     {
@@ -53,6 +43,8 @@ public sealed partial class GiftPopup : Popup
 
         isClickable = false;
         playSound();
+
+        // The director stops the ads as soon as it hears of this.
         Grant(itemInfos.Where(info => info.name == ItemId.AdsFree));
         List<ItemInfo> flying = [.. itemInfos.Where(info => info.name != ItemId.AdsFree)];
         if (flying.Count == 0)

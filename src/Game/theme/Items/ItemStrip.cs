@@ -3,6 +3,9 @@ namespace PrismDrift.Theme;
 /// <summary>The player's coins and boosters in a row along the top of a canvas, as they were when it appeared.</summary>
 public sealed class ItemStrip : Component
 {
+    const float Height = 102;
+    const float SlideSeconds = 0.2f;
+
     // In the counters' own measure, before the row is shrunk to fit the screen.
     const float CoinWidth = 204;
     const float BoosterWidth = 122;
@@ -30,18 +33,25 @@ public sealed class ItemStrip : Component
 
     protected override void Build()
     {
-        Node.At(Anchor.Top, 6, -52).SetScale(Shrink);
+        // The bar hides the page's own counters, which would show through the dimming between these.
+        Node.At(Anchor.Top, 0, 0).Picture("top_bar").At(0, -32);
+        var row = Node.Child("Counters").At(6, -43).SetScale(Shrink);
         float left = -(CoinWidth + ItemLooks.Boosters.Count * (BoosterWidth + Gap)) / 2;
         foreach (string itemId in ItemLooks.Boosters.Prepend(ItemId.Coin))
         {
             bool isCoin = itemId == ItemId.Coin;
             float width = isCoin ? CoinWidth : BoosterWidth;
-            var counter = counters[itemId] = Node.Counter(ItemLooks.Sprite(itemId), width).At(left + width / 2, 0);
+            var counter = counters[itemId] = row.Counter(ItemLooks.Sprite(itemId), width).At(left + width / 2, 0);
             counter.Icon.At(10, 1).Node.Size = new Vector2(isCoin ? 68 : 80);
             counter.Label.At(17, 1).Sized(width - 60, 0).FontSize = 34;
             left += width + Gap;
         }
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        Refresh();
+        Node.KillTweens();
+        Node.At(0, Height).TweenAnchoredPosition(Vector2.Zero, SlideSeconds);
+    }
 }
