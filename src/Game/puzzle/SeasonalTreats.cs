@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Puzzle;
@@ -9,12 +10,11 @@ public static class SeasonalTreats
     /// <summary>Events are for those who have cleared this level.</summary>
     public const int OpeningLevel = 30;
 
-    const int Goal = 500;
     const int FewestPerLevel = 3, MostPerLevel = 10;
 
     public static bool IsEventOpen => Director.isCollectEvent && Director.levels[OpeningLevel - 1].IsCleared;
 
-    public static bool AreWanted => IsEventOpen && UserData.EventCollectCount < Goal;
+    public static bool AreWanted => IsEventOpen && UserData.EventCollectCount < EventStep.Goal;
 
     /// <summary>The picture of this season's treat; null when no season is set.</summary>
     public static Sprite? Picture =>

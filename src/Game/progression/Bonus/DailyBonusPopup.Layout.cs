@@ -35,7 +35,8 @@ public sealed partial class DailyBonusPopup
         claim.TextButton("Claim", ButtonLook.Green, OnClickClaim, 300).At(0, -292);
 
         miss = panel.Child("Missed");
-        miss.Paragraph("You missed a day. Start again, or watch a video to keep your streak.", 450, 66, Styles.Body(25)).At(0, -206);
+        miss.Paragraph("You missed a day. Start again, or watch a video to keep your streak.", 450, 66, Styles.Body(25))
+            .At(0, -206);
         choices = miss.Child("Choices").At(0, -300);
         choices.TextButton("Restart", ButtonLook.Blue, OnClickRestart, 190, 88).At(-136, 0);
         choices.TextButton("Continue", ButtonLook.Green, OnClickContinue, 262, 88, "glyph_video").At(100, 0);

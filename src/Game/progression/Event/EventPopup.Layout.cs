@@ -32,7 +32,8 @@ public sealed partial class EventPopup
         {
             float x = eventProgress.PlaceOf(step);
             var card = eventProgress.Node.Picture("card_gold", 104, 124).At(x, 92).Node;
-            card.Picture(step.Item == ItemId.Coin ? $"coin_pile_{rewardCards.Count * 2 + 1}" : ItemLooks.Sprite(step.Item), 80).At(0, 14);
+            string sprite = step.Item == ItemId.Coin ? $"coin_pile_{rewardCards.Count * 2 + 1}" : ItemLooks.Sprite(step.Item);
+            card.Picture(sprite, 80).At(0, 14);
             card.Text($"x{step.Amount}", Styles.White(27), 90).At(0, -34);
             rewardCards.Add(card);
             eventProgress.Node.Text($"{step.Count}", Styles.Caption(22)).At(x, -38);

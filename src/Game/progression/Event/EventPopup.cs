@@ -1,3 +1,4 @@
+using PrismDrift.Puzzle;
 using PrismDrift.Screens;
 using PrismDrift.Theme;
 
@@ -6,9 +7,6 @@ namespace PrismDrift.Progression;
 /// <summary>Shows the seasonal collect event, and pays its three rewards.</summary>
 public sealed partial class EventPopup : Popup
 {
-    /// <summary>The level that must be cleared before the player takes part.</summary>
-    public const int UnlockLevel = 30;
-
     static readonly Wording[] Wordings =
     [
         new(Season.Valentine, "Valentine's", "Chocolate"),
@@ -38,7 +36,7 @@ public sealed partial class EventPopup : Popup
             ShowSeason(current);
         eventProgress.SetData();
 
-        bool isUnlocked = Director.IsLevelCleared(UnlockLevel);
+        bool isUnlocked = Director.IsLevelCleared(SeasonalTreats.OpeningLevel);
         bool isRunning = isUnlocked && UserData.EventCollectStep < EventStep.All.Count;
         bool isDue = isRunning && EventProgress.IsReward(UserData.EventCollectCount);
         beginnerText.Node.SetActive(!isUnlocked);

@@ -70,7 +70,7 @@ public sealed partial class DailyQuestBanner
         progress[index] = slot.ProgressBar(0, -25, 126, 28);
         progressText[index] = slot.Text("", Styles.White(19), 110).At(0, -24);
         particles[index].Twinkles(CardWidth, CardHeight);
-        animations[index] = slot.Add(new ScaleUpDownAnimation { nextScale = new Vector2(1.05f), duration = 0.5f, Enabled = false });
+        animations[index] = slot.Add(new ScaleUpDownAnimation { nextScale = new(1.05f), duration = 0.5f, Enabled = false });
     }
 
     void AddIcon(Node slot, int index, float x, float y, float scale)

@@ -30,7 +30,7 @@ public sealed partial class DailyQuestBanner
             int from = Math.Min(quest.count, quest.target);
             quest.count = from + Math.Min(gathered, quest.target - from);
             StartRoutine(CoProgress(i, (float)quest.count / quest.target));
-            StartRoutine(CoIncreaseNumberWithAnimation(progressText[i], from, quest.count, quest.target, ProgressSeconds));
+            StartRoutine(CoIncreaseNumberWithAnimation(progressText[i], from, quest.count, quest.target));
             ShowReward(i, quest);
         }
     }
@@ -47,10 +47,10 @@ public sealed partial class DailyQuestBanner
         }
     }
 
-    static IEnumerator<Wait> CoIncreaseNumberWithAnimation(Label text, int prevCount, int currentCount, int target, float duration)
+    static IEnumerator<Wait> CoIncreaseNumberWithAnimation(Label text, int prevCount, int currentCount, int target)
     {
         yield return Wait.Seconds(ProgressDelay);
-        TextMeshEx.IncreaseNumberWithAnimation(text, prevCount, currentCount, "{0}/" + target, duration);
+        TextMeshEx.IncreaseNumberWithAnimation(text, prevCount, currentCount, "{0}/" + target, ProgressSeconds);
     }
 
     IEnumerator<Wait> CoProgress(int i, float progressValue)

@@ -30,7 +30,8 @@ public sealed record DailyQuestData
     /// <summary>Null unless the text is a quest that can be shown and played.</summary>
     internal static DailyQuestData? Parse(string text)
     {
-        var numbers = text.Split(',').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out int n) ? n : (int?)null);
+        var numbers = text.Split(',')
+            .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out int n) ? n : (int?)null);
         return numbers.ToArray() is [int type, int color, > 0 and int target, >= 0 and int count, (0 or 1) and int reward]
             && QuestKinds.IsPlayable(type, color)
             ? new DailyQuestData { type = type, color = color, target = target, count = count, reward = reward }

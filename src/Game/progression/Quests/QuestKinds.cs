@@ -17,7 +17,10 @@ static class QuestKinds
 
     // A kind is offered once the player is past the level that introduces it.
     static readonly Kind[] Specials =
-        [new(Chain, 25, 740), new(Stone, 40, 9), new(Shining, 80, 240), new(Cloud, 80, 140), new(Ice, 80, 80), new(White, 80, 30)];
+    [
+        new(Chain, 25, After: 740), new(Stone, 40, After: 9), new(Shining, 80, After: 240),
+        new(Cloud, 80, After: 140), new(Ice, 80, After: 80), new(White, 80, After: 30),
+    ];
 
     static readonly Kind[] Boosters = [new(LineBurster, 1), new(Bomb, 1), new(Rainbow, 2), new(Firecracker, 5)];
 

@@ -1,6 +1,6 @@
 namespace PrismDrift.Progression;
 
-/// <summary>Grants, a moment later, something that is already recorded as claimed. Quitting in that moment does not lose it.</summary>
+/// <summary>Grants, a moment later, what is already recorded as claimed. Quitting meanwhile does not lose it.</summary>
 sealed class Payout : Component
 {
     Action? pending;

@@ -2,7 +2,7 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Progression;
 
-/// <summary>Pays a reward that has been decided on, and closes by itself. Its parameter is the item id, the count and the source tag.</summary>
+/// <summary>Pays a reward and closes by itself. Its parameter is the item id, the count and the source tag.</summary>
 public sealed class RewardPopup : Popup
 {
     ItemStrip strip = null!;
@@ -11,8 +11,8 @@ public sealed class RewardPopup : Popup
 
     public static bool IsOpen => NRPopupManager.IsOpenedPopup(nameof(RewardPopup));
 
-    public static void Pay(string itemName, int count, string from, Action onClosed) =>
-        NRPopupManager.Show(nameof(RewardPopup), NRPageManager.CurrentPage, new object[] { itemName, count, from }, _ => onClosed());
+    public static void Pay(string itemName, int count, string from, Action onClosed) => NRPopupManager.Show(
+        nameof(RewardPopup), NRPageManager.CurrentPage, new object[] { itemName, count, from }, _ => onClosed());
 
     public override void OnWillEnter(object? param)
     {

@@ -16,7 +16,7 @@ public static class Counting
         counter.Delay(CoinDelay, () => counter.CountTo(coins));
     }
 
-    /// <summary>Makes the counter show the player's coins whenever it appears, and follow every change while it is in view.</summary>
+    /// <summary>Makes the counter show the player's coins as it appears, and follow every change while it is in view.</summary>
     public static Counter FollowingCoins(this Counter counter)
     {
         counter.Node.Add(new CoinFollower(counter));

@@ -18,12 +18,6 @@ public sealed class ItemStrip : Component
 
     public static ItemStrip On(Node canvas) => canvas.Child("Items").Add<ItemStrip>();
 
-    public void Refresh()
-    {
-        foreach (var (itemId, counter) in counters)
-            counter.Show(InventoryData.GetItemCount(itemId));
-    }
-
     /// <summary>As <see cref="Counting.Receive"/>. An item that has no counter here flies to the coins.</summary>
     public Routine Receive(string itemId, Vector3 from, bool isSilent = false)
     {
@@ -50,7 +44,8 @@ public sealed class ItemStrip : Component
 
     protected override void OnEnable()
     {
-        Refresh();
+        foreach (var (itemId, counter) in counters)
+            counter.Show(InventoryData.GetItemCount(itemId));
         Node.KillTweens();
         Node.At(0, Height).TweenAnchoredPosition(Vector2.Zero, SlideSeconds);
     }

@@ -1,5 +1,6 @@
 using PrismDrift.Progression;
 using PrismDrift.Puzzle;
+using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
 
@@ -44,7 +45,11 @@ public sealed partial class ClearPopup
 
         yield return Wait.Seconds(EventBarSeconds);
         yield return Wait.Until(() => NRPopupManager.TopPopup == this);
-        NRPopupManager.Show(nameof(EventPopup), NRPageManager.CurrentPage, _ => eventProgress.SetData());
+        NRPopupManager.Show(nameof(EventPopup), NRPageManager.CurrentPage, _ =>
+        {
+            eventProgress.SetData();
+            coins.CountCoinsSoon();
+        });
         yield return Wait.Until(() => !NRPopupManager.IsOpenedPopup(nameof(EventPopup)));
     }
 }

@@ -95,6 +95,10 @@ public sealed partial class ClearPopup : Popup
     {
         if (hasChosen || NRPopupManager.IsOpenedPopup(nameof(DailyQuestPopup)))
             return;
-        NRPopupManager.Show(nameof(DailyQuestPopup), NRPageManager.CurrentPage, _ => banner.RefreshClearPopup());
+        NRPopupManager.Show(nameof(DailyQuestPopup), NRPageManager.CurrentPage, _ =>
+        {
+            banner.RefreshClearPopup();
+            coins.CountCoinsSoon();
+        });
     }
 }
