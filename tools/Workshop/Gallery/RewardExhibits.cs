@@ -13,6 +13,7 @@ static class RewardExhibits
     [
         new("popups/daily-bonus", ShowDailyBonus),
         new("popups/daily-quest", ShowQuests),
+        new("pages/quest-banner", ShowQuestBanner),
         new("popups/event", ShowEvents),
         new("popups/reward", ShowRewards),
         new("popups/gift", ShowGifts),
@@ -43,6 +44,22 @@ static class RewardExhibits
         using var game = TestGame.Resume(Player with { Prefs = prefs => prefs.SetString("DAILY_QUEST", Quests) });
         Open<DailyQuestPopup>(game);
         frame.Shoot(game);
+    }
+
+    static void ShowQuestBanner(Frame frame)
+    {
+        const string Quests = "0,0,80,20,0/10,-1,40,0,0/8,-1,2,2,1";
+        using var game = TestGame.Resume(Player with { Prefs = prefs => prefs.SetString("DAILY_QUEST", Quests) });
+        game.OpenLevel(Player.Cleared + 1);
+        game.RunUntil(DailyQuestManager.IsQuestLevel);
+        game.Run(1);
+        DailyQuestManager.ShowDailyQuestBanner(0, 12);
+        DailyQuestManager.ShowDailyQuestBanner(1, 3);
+        game.Run(1.5f);
+        frame.Shoot(game);
+        game.Press(game.Stage.ScreenSize / 2);
+        game.Run(0.2f);
+        frame.Shoot(game, "aiming");
     }
 
     static void ShowEvents(Frame frame)
