@@ -8,9 +8,6 @@ public sealed partial class PuzzleRig
 {
     const float AngleStep = 0.5f;
 
-    /// <summary>Units above the shooter: just inside the touch area, so that even the flattest aim is on the screen.</summary>
-    const float TouchHeight = 1.005f;
-
     readonly FlightPath trialPath;
 
     /// <summary>Every angle that can be aimed at, in steps of half a degree.</summary>
@@ -19,12 +16,7 @@ public sealed partial class PuzzleRig
             .Select(i => Aim.LowestAngle + i * AngleStep)];
 
     /// <summary>Where on the screen a touch aims at an angle.</summary>
-    public Vector2 TouchPoint(float angle)
-    {
-        var direction = Vectors.FromAngle(angle);
-        return Game.Stage.Camera.WorldToScreen(
-            Puzzle.currentPosition.Position + (direction * TouchHeight / direction.Y).WithZ(0));
-    }
+    public Vector2 TouchPoint(float angle) => Game.TouchPoint(Puzzle, angle);
 
     /// <summary>
     /// Where a shot at an angle would land on the board as it is now, and after how many walls. It changes nothing.

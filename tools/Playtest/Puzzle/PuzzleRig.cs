@@ -59,7 +59,7 @@ public sealed partial class PuzzleRig : IDisposable
         Puzzle.isUnlockFirecracker = level.levelNumber >= PuzzleCtrl.GetUnlockLevel(ItemId.Firecracker);
         Puzzle.LoadLevel(level);
         Game.RunUntil(() => isReady);
-        AwaitStillBoard();
+        Game.AwaitStillBoard(Puzzle);
         Puzzle.shooterState = ShooterState.Stay;
         Puzzle.GameStart();
     }
@@ -77,14 +77,8 @@ public sealed partial class PuzzleRig : IDisposable
     public void Settle()
     {
         Game.RunUntil(() => IsSettled, seconds: 60);
-        AwaitStillBoard();
+        Game.AwaitStillBoard(Puzzle);
     }
 
     public void Dispose() => Game.Dispose();
-
-    void AwaitStillBoard()
-    {
-        for (Vector3? before = null; before != Grid.Node.LocalPosition; Game.Step())
-            before = Grid.Node.LocalPosition;
-    }
 }

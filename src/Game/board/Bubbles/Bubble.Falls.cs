@@ -5,7 +5,8 @@ namespace PrismDrift.Board;
 // The two ways in which a bubble leaves through the air.
 public sealed partial class Bubble
 {
-    const int BonusPerBubble = 100;
+    /// <summary>The points of the first move left over at a clear. Each further one is worth this much more.</summary>
+    public const int BonusPerBubble = 100;
 
     /// <summary>Where successive bonus bubbles fly: to the middle, then further out on alternate sides.</summary>
     static readonly Interval[] bonusLanes = [(-1, 1), (-2.5f, -1), (1, 2.5f), (-4, -2.5f), (2.5f, 4)];

@@ -21,8 +21,10 @@ public sealed partial class BubbleGrid
 
         return Touches(middle);
 
-        bool Touches(Point cell) =>
-            Get(cell) is { IsResting: true } &&
-            Coordinate.GetDistancePointToLine(Geometry.PuzzleToWorld(cell).XY(), start, end) <= Geometry.SizeX * collisionRate;
+        bool Touches(Point cell) => Get(cell) is { IsResting: true } && IsTouched(cell, start, end);
     }
+
+    /// <summary>Whether a step, in the board's own space, would touch a bubble in that cell.</summary>
+    public bool IsTouched(Point cell, Vector2 start, Vector2 end) =>
+        Coordinate.GetDistancePointToLine(Geometry.PuzzleToWorld(cell).XY(), start, end) <= Geometry.SizeX * collisionRate;
 }

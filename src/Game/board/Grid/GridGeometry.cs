@@ -26,5 +26,13 @@ public sealed record GridGeometry(int Width, float SizeX, float SizeY, int Lines
         return new((int)MathF.Round((position.X - Shift(y)) / SizeX + Width * 0.5f - 0.5f), y);
     }
 
+    /// <summary>The same, kept under the ceiling and between the walls.</summary>
+    public Point NearestCell(Vector3 position)
+    {
+        var cell = WorldToPuzzle(position);
+        var line = Math.Max(cell.y, 0);
+        return new(Math.Clamp(cell.x, 0, CellsInLine(line) - 1), line);
+    }
+
     float Shift(int y) => (y & 1) * SizeX * 0.5f;
 }

@@ -88,10 +88,5 @@ public sealed class FlightPath(Aim aim)
         return direction;
     }
 
-    Point CellAt(Vector3 position)
-    {
-        var cell = Grid.Geometry.WorldToPuzzle(Grid.Node.ToLocal(position));
-        var line = Math.Max(cell.y, 0);
-        return new(Math.Clamp(cell.x, 0, Grid.Geometry.CellsInLine(line) - 1), line);
-    }
+    Point CellAt(Vector3 position) => Grid.Geometry.NearestCell(Grid.Node.ToLocal(position));
 }

@@ -6,8 +6,8 @@ namespace PrismDrift.Puzzle;
 public sealed class BlastAreas(Rulebook rules)
 {
     public const int BombRings = 2;
+    public const float FirecrackerReach = 0.7f;
 
-    const float FirecrackerReach = 0.7f;
     const float RocketLaunchSeconds = 0.2f;
     const float RocketSecondsPerCell = 0.035f;
 
@@ -103,7 +103,8 @@ public sealed class BlastAreas(Rulebook rules)
         }
     }
 
-    static Point? Step(Point cell, int direction) => direction switch
+    /// <summary>The next cell in one of the directions of a rotating firecracker.</summary>
+    public static Point? Step(Point cell, int direction) => direction switch
     {
         FirecrackerDirection.Left => new(cell.x - 1, cell.y),
         FirecrackerDirection.Right => new(cell.x + 1, cell.y),
