@@ -52,7 +52,8 @@ public static class TutorialInfo
             "Don't pop the octopus balloon.\nOtherwise, it will cover\nthe surrounding bubbles."),
     ];
 
-    public static Tutorial? GetTutorial(int num, int step) => actionTutorials.FirstOrDefault(row => row.num == num && row.step == step);
+    public static Tutorial? GetTutorial(int num, int step) =>
+        actionTutorials.FirstOrDefault(row => row.num == num && row.step == step);
 
     static Tutorial Full(int num, string routineName, string title, string messages, string arrowType = "none") =>
         new(num, 0, "full", routineName, title, messages, arrowType, isMask: true);

@@ -56,19 +56,19 @@ public sealed partial class TutorialPopup
 
     void LayOutSpotlights()
     {
-        tutorialItemMask = Spotlight("ItemMask", 124);
+        tutorialItemMask = Spotlight("ItemMask", 108);
         tutorialItemArrow = Arrow("Arrow", 0);
         tutorialItemRDArrow = Arrow("RightDownArrow", 28);
 
-        switchMask = Spotlight("SwitchMask", 236);
-        switchMask.Picture("tap_ring").At(30, -10).Pulsing(0.6f, 0.45f);
-        switchMask.Picture("hand").At(61, -68).Bobbing(-14, 0.45f);
+        switchMask = Spotlight("SwitchMask", 244);
+        switchMask.Picture("tap_ring").At(56, -28).Pulsing(0.6f, 0.45f);
+        switchMask.Picture("hand", 100, 120).At(94, -90).Bobbing(-14, 0.45f);
 
         Node Arrow(string name, float degrees)
         {
             var arm = tutorialItemMask.Child(name);
             arm.Rotation = degrees;
-            arm.Picture("arrow_down").At(0, 104).Bobbing(16, 0.4f);
+            arm.Picture("arrow_down").At(0, 98).Bobbing(16, 0.4f);
             return arm;
         }
     }
@@ -80,7 +80,8 @@ public sealed partial class TutorialPopup
         Hole(diameter).Sized(Everywhere, Everywhere).Add(new CutoutMaskUI { Color = Shade });
         Hole(diameter - 2).Sized(diameter + 24, diameter + 24)
             .Add(new CutoutMaskUI { Color = Palette.Gold.Faded(0.28f), CornerRadius = diameter }).Pulsing(0.94f, 0.4f);
-        Hole(diameter - 2).Sized(diameter + 8, diameter + 8).Add(new CutoutMaskUI { Color = Palette.Gold, CornerRadius = diameter });
+        Hole(diameter - 2).Sized(diameter + 8, diameter + 8)
+            .Add(new CutoutMaskUI { Color = Palette.Gold, CornerRadius = diameter });
         return spot;
 
         Node Hole(float size) => spot.Child("Hole").Sized(size, size).Add(new Mask { CornerRadius = size }).Node.Child("Around");
@@ -92,14 +93,17 @@ public sealed partial class TutorialPopup
         frame.Picture("panel", PanelWidth, PanelHeight);
 
         var window = frame.Child("Window").At(0, WindowY).Sized(WindowWidth, WindowHeight).Add(new Mask { CornerRadius = 20 }).Node;
-        window.Backdrop("play_bg_0");
+        window.Backdrop("demo_bg");
         var world = window.Child("World").At(Anchor.Top, 0, -LineZeroInset).SetScale(Stage.PixelsPerUnit).Add<WorldSpace>().Node;
         tutorialPuzzleCtrl = world.Child("Demo").Add<TutorialPuzzleCtrl>();
         frame.Picture("demo_frame", WindowWidth + 20, WindowHeight + 20).At(0, WindowY);
 
         frame.Ribbon("Tutorial", 400, Top - 4);
         fullDescription = frame.Paragraph("", PanelWidth - 84, 136, Styles.Brown(31)).At(0, WindowY - WindowHeight / 2 - 88);
-        GoAhead(frame, "Got it!", 220, 84).At(0, -Top + 6);
+
+        // It only looks like a button: a click anywhere closes the popup.
+        var goAhead = frame.Picture(ButtonLook.Green.Sprite, 220, 84).At(0, -Top + 2).Pulsing(1.05f);
+        goAhead.Node.Text("Got it!", Styles.Outlined(36, ButtonLook.Green.Outline)).At(0, 5);
     }
 
     void LayOutSmall()
@@ -109,14 +113,5 @@ public sealed partial class TutorialPopup
         speech.Picture("speech_frame", 470, Height).At(-30, Y);
         speech.Picture("speech_tail").At(0, Y - Height / 2);
         smallDescription = speech.Paragraph("", 420, 80, Styles.Brown(33)).At(-30, Y + 4);
-    }
-
-    /// <summary>Only looks like a button: a click anywhere closes the popup.</summary>
-    static Image GoAhead(Node parent, string caption, float width, float height)
-    {
-        var face = parent.Picture(ButtonLook.Green.Sprite, width, height).Named(caption).Pulsing(1.05f);
-        face.StopsPointer = true;
-        face.Node.Text(caption, Styles.Outlined(36, ButtonLook.Green.Outline)).At(0, 5);
-        return face;
     }
 }

@@ -7,9 +7,9 @@ namespace PrismDrift.Playtest;
 /// <summary>A demo board alone, without its popup, and a watcher of what it shows.</summary>
 public sealed class DemoRig : IDisposable
 {
-    public DemoRig(TestSetup? setup = null)
+    public DemoRig(int seed = 1)
     {
-        Game = new TestGame(setup);
+        Game = new TestGame(new TestSetup { Seed = seed });
         var scene = new Node("Rig");
         Director.dataManager = scene.Add<DataManager>();
         Director.flurryHelper = scene.Add<FlurryHelper>();

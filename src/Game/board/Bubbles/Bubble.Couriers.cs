@@ -32,7 +32,8 @@ public sealed partial class Bubble
     }
 
     /// <param name="claimsAtOnce">Whether the target counts as honey from the start, or only from the arrival.</param>
-    public IEnumerator<Wait> CoPropagateHoney(Bubble bubble, BubbleData bubbleData, Action<Bubble> callback, bool claimsAtOnce = true)
+    public IEnumerator<Wait> CoPropagateHoney(
+        Bubble bubble, BubbleData bubbleData, Action<Bubble> callback, bool claimsAtOnce = true)
     {
         return WhileHeld(Steps());
 

@@ -6,7 +6,7 @@ namespace PrismDrift.Tutorial;
 // Where the demo board differs from a real level.
 public sealed partial class TutorialPuzzleCtrl
 {
-    /// <summary>Slower pops, so that the eye can follow. The grid runs the reactions, so they can be stopped apart from the script.</summary>
+    /// <summary>Slower pops, for the eye to follow. The grid runs them, so they can be stopped apart from the script.</summary>
     sealed class DemoRules(TutorialPuzzleCtrl demo) : Rulebook(demo.grid, demo.grid)
     {
         const float FirecrackerLaunchSeconds = 0.1f, FirecrackerSecondsPerLine = 0.04f;

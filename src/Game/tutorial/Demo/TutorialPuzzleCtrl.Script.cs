@@ -33,7 +33,7 @@ public sealed partial class TutorialPuzzleCtrl
                 GenerateBoard(booster);
             else
                 NextShooter(booster);
-            hand.SetActive(true).LocalPosition = new Vector3(shot.X, shot.Y, HandDepth);
+            ShowHand(shot.X, shot.Y);
             yield return Wait.Seconds(ReadySeconds);
 
             shooterState = ShooterState.Stay;
@@ -46,5 +46,12 @@ public sealed partial class TutorialPuzzleCtrl
             HideAim();
             yield return Wait.Seconds(shot.Settle);
         }
+    }
+
+    /// <summary>It reaches in from the outer side, so as not to cover the dots.</summary>
+    void ShowHand(float x, float y)
+    {
+        hand.SetActive(true).LocalPosition = new Vector3(x, y, HandDepth);
+        hand.Scale = new Vector2(x < 0 ? -1 : 1, 1);
     }
 }

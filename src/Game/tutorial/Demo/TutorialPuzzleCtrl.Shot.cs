@@ -11,7 +11,7 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
     Aim aim = null!;
     FlightPath path = null!;
 
-    /// <summary>The direction for which the path was worked out. A second shot that way takes the same path, without dots.</summary>
+    /// <summary>The direction of the path. A second shot that way takes the same path, and shows no dots.</summary>
     Vector3? prevShooterDirection;
 
     /// <summary>What hangs free is to fall as soon as the pops have ended.</summary>

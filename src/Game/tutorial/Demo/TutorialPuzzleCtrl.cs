@@ -89,12 +89,12 @@ public sealed partial class TutorialPuzzleCtrl : Component
     {
         grid = Node.Child("Board").Add(new BubbleGrid { Geometry = Geometry });
         muzzle = Node.Child("Muzzle").At(0, ShooterY);
-        Picture(muzzle, "shooter_cradle", depth: 0.6f).SetScale(0.62f);
+        Picture(muzzle, "shooter_cradle", depth: 0.6f).SetScale(0.54f);
         Picture(muzzle, "shooter_ring", depth: 0.5f);
         dropPosition = Spot(Node, "DropPosition", depth: 1).At(0, FloorY);
 
         hand = Node.Child("HandOrigin").At(0, HandOriginY).Child("Hand", active: false);
-        Picture(hand, "hand").SetScale(0.72f).Rotation = 20;
+        Picture(hand, "hand").SetScale(0.72f).Rotation = 12;
 
         rules = new DemoRules(this);
         changes = new DemoChanges(rules);

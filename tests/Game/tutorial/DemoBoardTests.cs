@@ -1,0 +1,113 @@
+using PrismDrift.Board;
+using PrismDrift.Playtest;
+using PrismDrift.Puzzle;
+using PrismDrift.Tutorial;
+
+namespace PrismDrift.Tests.Tutorials;
+
+public sealed class DemoBoardTests : IDisposable
+{
+    readonly DemoRig rig = new();
+
+    TutorialPuzzleCtrl Demo => rig.Demo;
+
+    TestGame Game => rig.Game;
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("CoSun", 3, 1f)]
+    [InlineData("CoHowToPlay", 3.5f, 1.5f)]
+    [InlineData("CoBounce", 4.5f, 2.5f)]
+    [InlineData("CoFirecracker", 5, 1.5f)]
+    [InlineData("CoCloud", 5, 1f, 3f)]
+    [InlineData("CoMetal", 6.5f, 1f, 4.5f)]
+    [InlineData("CoPropagateHoney", 7, 1f, 3f, 5f)]
+    public void KeepsToItsTimetable(string script, float cycle, params float[] shots)
+    {
+        Demo.PlayTutorial(script);
+        var frames = 0;
+        foreach (var due in shots.Append(cycle + shots[0]))
+        {
+            for (; !Demo.hand.IsActive || Demo.shooterState == ShooterState.None; frames++)
+                Game.Step();
+            for (; Demo.shooterState != ShooterState.Move; frames++)
+                Game.Step();
+            Assert.Equal(due, frames * Stage.FrameSeconds, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void TheBounceTurnsAtTheLeftWall()
+    {
+        Demo.PlayTutorial("CoBounce");
+        Game.RunUntil(() => Demo.shooterState == ShooterState.Move);
+        var shot = Demo.shooter!;
+        List<Vector3> flight = [];
+        for (; Demo.shooterState != ShooterState.Park; Game.Step())
+            flight.Add(shot.Node.LocalPosition);
+
+        var turn = flight.MinBy(point => point.X);
+        Assert.Equal(-3, turn.X, 0.001f);
+        Assert.Equal(3, TutorialPuzzleCtrl.Geometry.WorldToPuzzle(turn).y);
+        Assert.Equal(new Point(1, 1), shot.Cell);
+    }
+
+    [Theory]
+    [InlineData("CoIce", false)]
+    [InlineData("CoLock", true)]
+    public void OnlyANewDirectionShowsDotsAndMarkers(string script, bool isShownAgain)
+    {
+        Demo.PlayTutorial(script);
+        Game.Run(0.8f);
+        Assert.Equal((true, 1), (Demo.Dots.IsVisible, Demo.Markers.Shown.Count));
+        Game.Run(2);
+        Assert.Equal(ShooterState.Stay, Demo.shooterState);
+        Assert.Equal((isShownAgain, isShownAgain ? 1 : 0), (Demo.Dots.IsVisible, Demo.Markers.Shown.Count));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavesAloneWhatItHasGivenBack(bool destroys)
+    {
+        Demo.PlayTutorial("CoBounce");
+        var used = Demo.grid.GetRemainBubbles();
+        Game.Run(4.4f);
+        var elsewhere = new Node("Elsewhere");
+        var taken = used.ConvertAll(_ => NRPool.GetItem<Bubble>(elsewhere));
+        Assert.NotEmpty(taken.Intersect(used));
+
+        if (destroys)
+            Demo.Destroy();
+        Game.Run(1);
+
+        Assert.All(taken, bubble => Assert.True(bubble is { Exists: true, IsOccupied: true } && bubble.Node.Parent == elsewhere));
+    }
+
+    [Theory]
+    [InlineData("CoBounce")]
+    [InlineData("CoFirecracker")]
+    [InlineData("CoWaterBalloon")]
+    [InlineData("CoOctopusBalloon")]
+    [InlineData("CoShuriken")]
+    [InlineData("CoPropagateHoney")]
+    public void ARebuildCutsShortWhatTheShotSetOff(string script)
+    {
+        for (var frames = 1; frames < 60; frames += 4)
+        {
+            Demo.PlayTutorial(script);
+            Game.RunUntil(() => Demo.shooterState == ShooterState.Move);
+            Demo.StopAllRoutines();
+            Game.Step(frames);
+
+            Demo.GenerateBoard(new BubbleData());
+            Game.Run(1.5f);
+
+            Assert.Equal(BoardPicture.Print(Demo.level.bubbles), BoardPicture.Print(rig.Cells));
+            Assert.Equal(Demo.level.bubbles.Length + 1, Demo.Node.GetAll<Bubble>().Count);
+            Assert.Empty(Demo.Node.GetAll<FirecrackerRocket>());
+            Assert.True(Demo.IsAllBubbleStable());
+        }
+    }
+}
