@@ -42,7 +42,8 @@ public static class TutorialInfo
         Full(741, "CoChain", "Blocker (Chain)", "Chains can hold up other\nbubbles. Pop the center\nbubble of the Chain!"),
         Full(861, "CoPropagateHoney", "Blocker (Honey)", "Hit the Honey\nto stop it from growing!"),
         Full(961, "CoShuriken", "Blocker (Shuriken)",
-            "Shuriken change state every move\n(on <-> off). If the shuriken\nis touched while Shuriken is on,\nthe shooter bubble will burst."),
+            "Shuriken change state every move\n(on <-> off). If the shuriken\n"
+            + "is touched while Shuriken is on,\nthe shooter bubble will burst."),
         Full(1041, "CoPlus", "Aid Bubble (Plus Bubble)", "Pop the (+) Bubble\nto get 2 moves!"),
         Full(1121, "CoMinus", "Aid Bubble (Minus Bubble)", "Don't Pop the (-) Bubble\nor you will lose 2 moves!"),
         Full(1201, "CoWhitehole", "Blocker (Whitehole)", "Whitehole creates a bubble\nevery move!"),

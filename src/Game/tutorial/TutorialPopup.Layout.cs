@@ -92,7 +92,8 @@ public sealed partial class TutorialPopup
         const float Top = PanelHeight / 2, WindowY = Top - 74 - WindowHeight / 2;
         frame.Picture("panel", PanelWidth, PanelHeight);
 
-        var window = frame.Child("Window").At(0, WindowY).Sized(WindowWidth, WindowHeight).Add(new Mask { CornerRadius = 20 }).Node;
+        var window = frame.Child("Window").At(0, WindowY).Sized(WindowWidth, WindowHeight)
+            .Add(new Mask { CornerRadius = 20 }).Node;
         window.Backdrop("demo_bg");
         var world = window.Child("World").At(Anchor.Top, 0, -LineZeroInset).SetScale(Stage.PixelsPerUnit).Add<WorldSpace>().Node;
         tutorialPuzzleCtrl = world.Child("Demo").Add<TutorialPuzzleCtrl>();

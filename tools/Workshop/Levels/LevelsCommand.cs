@@ -11,7 +11,7 @@ static class LevelsCommand
     {
         var from = LevelOption("--from", "The first level.", 1);
         var to = LevelOption("--to", "The last level.", LevelDesigner.LevelCount);
-        var command = new Command("build", "Remakes the episode files that hold these levels, and the tutorials' boards.") { from, to };
+        var command = new Command("build", "Remakes the episodes of these levels, and the tutorials' boards.") { from, to };
         command.SetAction(result =>
         {
             var (first, last) = (result.GetValue(from), result.GetValue(to));
