@@ -60,7 +60,8 @@ public static class TutorialInfo
         new(num, 0, "full", routineName, title, messages, arrowType, isMask: true);
 
     static Tutorial Swap(int num, int step) =>
-        new(num, step, "small", "", "Bubble Swap", "Tab to switch the bubbles.", "switch", isFinger: true, isMask: true, maskSize: 4);
+        new(num, step, "small", "", "Bubble Swap", "Tab to switch the bubbles.", "switch",
+            isFinger: true, isMask: true, maskSize: 4);
 
     /// <param name="num">The number of the level.</param>
     /// <param name="step">0 at the start of the level, 1 when the puzzle asks for it.</param>
