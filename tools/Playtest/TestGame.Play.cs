@@ -7,8 +7,8 @@ namespace PrismDrift.Playtest;
 // The play screen.
 public sealed partial class TestGame
 {
-    /// <summary>A board that one shot straight up clears.</summary>
-    public const string EasyBoard = ". . . . R R R";
+    /// <summary>A board that one shot straight up clears, even when seasonal treats have replaced its bubbles.</summary>
+    public const string EasyBoard = ". . . . R Sun R";
 
     /// <summary>A board that no plain shot can clear.</summary>
     public const string SealedBoard = """

@@ -68,7 +68,7 @@ public sealed class Mission : Component
     void ShowEvent(bool isRunning)
     {
         eventItem.SetActive(isRunning);
-        missionItem.At(isRunning ? -25 : 0, 0);
+        missionItem.At(isRunning ? -19 : 0, 0);
         missionCountText.At(isRunning ? 20 : 25, 1).Sized(isRunning ? 66 : 78, 0).FontSize = isRunning ? 23 : 28;
         eventCountText.Text = "0";
         if (isRunning)

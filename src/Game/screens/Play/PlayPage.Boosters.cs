@@ -1,4 +1,6 @@
+using PrismDrift.Progression;
 using PrismDrift.Puzzle;
+using PrismDrift.Services;
 using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
@@ -62,6 +64,22 @@ public sealed partial class PlayPage
         {
             Arm(booster);
         }
+        else if (!NRPopupManager.IsOpenedPopup(nameof(ItemStorePopup)))
+        {
+            ShowItemStore(booster);
+        }
+    }
+
+    void ShowItemStore(Booster booster)
+    {
+        object[] offer = [Enum.Parse<BubbleItems>(booster.Item), currentLevel];
+        ShowWithCoins<bool>(nameof(ItemStorePopup), offer, isBought =>
+        {
+            if (isBought)
+                Arm(booster);
+            else if (RewardedInterstitialPopup.TryOffer(() => Puzzle.playCurtain.SetActive(false)))
+                Puzzle.playCurtain.SetActive(true);
+        });
     }
 
     void Arm(Booster booster) => Puzzle.CreateItemShooter(booster.Type, isActiveCancle: true);

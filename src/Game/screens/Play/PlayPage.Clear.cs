@@ -43,7 +43,7 @@ public sealed partial class PlayPage
         Director.dataManager.SaveLevel();
 
         object[] result = [currentLevel, scoreInfo, isFirstClear, isEdit];
-        WhenNoPopupIsOpen(() => ShowBehindCurtain<ClearType>(nameof(ClearPopup), result, OnCloseClearPopup));
+        WhenNoPopupIsOpen(() => ShowWithCoins<ClearType>(nameof(ClearPopup), result, OnCloseClearPopup));
         if (isFirstClear && !Runtime.IsDevelopment)
             ReportFirstClear(scoreInfo);
     }

@@ -19,7 +19,7 @@ public sealed partial class PlayPage
             return;
 
         var offer = new Dictionary<string, object> { ["level"] = currentLevel, ["tryCount"] = Puzzle.tryCount };
-        ShowBehindCurtain<CONTINUEPOPUP_RESULT>(nameof(ContinuePopup), offer, result =>
+        ShowWithCoins<CONTINUEPOPUP_RESULT>(nameof(ContinuePopup), offer, result =>
         {
             if (result == CONTINUEPOPUP_RESULT.STOP)
             {
@@ -34,7 +34,7 @@ public sealed partial class PlayPage
 
     void NoContinue(ScoreInfo scoreInfo)
     {
-        ShowBehindCurtain<FAILPOPUP_RESULT>(nameof(FailPopup), currentLevel, result =>
+        ShowWithCoins<FAILPOPUP_RESULT>(nameof(FailPopup), currentLevel, result =>
         {
             currentLevel.FailCount++;
             if (result == FAILPOPUP_RESULT.RETRY)
@@ -47,19 +47,6 @@ public sealed partial class PlayPage
         {
             var report = Outcome(scoreInfo).Prepend(new("Level", Invariant(currentLevel.num + 1))).ToDictionary();
             Log.Info("LogEvent :  " + FlurryHelper.ConvertDictionaryToString(report));
-        }
-    }
-
-    /// <summary>A turn runs on under the pause menu and the store; its result waits until the player is back.</summary>
-    void WhenNoPopupIsOpen(Action showResult)
-    {
-        StartRoutine(Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            while (NRPopupManager.CurrentPopup != null)
-                yield return Wait.NextFrame;
-            showResult();
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class PlayPage
     Node leftLine = null!, rightLine = null!;
     Node hud = null!, topUI = null!, bottomUI = null!;
     Node topPosition = null!, bottomPosition = null!;
-    Node items = null!;
+    Node counters = null!, items = null!;
     Node watchAdsButton = null!;
     Node firework = null!, logo = null!, play = null!;
     Node tutoTouchArea = null!, boxTutorialPosition = null!;
@@ -80,11 +80,12 @@ public sealed partial class PlayPage
         bar.Fit = ImageFit.Stretch;
         topPosition = topUI.Child("TopPosition").At(0, -TopBarHeight);
 
-        Puzzle.mission = topUI.Child("Mission").At(Anchor.Left, 104, -62).Add<Mission>();
-        Puzzle.scoreText = topUI.Text("0", Styles.White(31), 160).At(Anchor.Right, -176, -40);
-        Puzzle.scoreProgress = topUI.Child("Stars").At(Anchor.Right, -180, -80).Add<BubbleProgress>();
-        moves = topUI.Child("Moves").At(-38, -64).Add<MovesCounter>();
-        topUI.IconButton("glyph_pause", ButtonLook.Blue, OnClickPause, 68).Named("Pause").At(Anchor.Right, -44, -62);
+        counters = topUI.Child("Counters").Stretch();
+        Puzzle.mission = counters.Child("Mission").At(Anchor.Left, 104, -62).Add<Mission>();
+        Puzzle.scoreText = counters.Text("0", Styles.White(31), 160).At(Anchor.Right, -176, -40);
+        Puzzle.scoreProgress = counters.Child("Stars").At(Anchor.Right, -180, -80).Add<BubbleProgress>();
+        moves = counters.Child("Moves").At(-38, -64).Add<MovesCounter>();
+        counters.IconButton("glyph_pause", ButtonLook.Blue, OnClickPause, 68).Named("Pause").At(Anchor.Right, -44, -62);
     }
 
     void LayOutBottomBar()
@@ -97,7 +98,7 @@ public sealed partial class PlayPage
         AddSlot(Booster.LineBurster, Anchor.Right, -208);
         AddSlot(Booster.Rainbow, Anchor.Right, -78);
 
-        var offer = bottomUI.Child("Offer").At(Anchor.Left, 90, ShooterHeight);
+        var offer = bottomUI.Child("Offer").At(Anchor.Right, -84, ShooterHeight);
         watchAdsButton = offer.TileButton("video", "+3 Moves", OnClickWatchVideoAd).Named("WatchAds").Node;
         offer.Add(new ScaleUpDownAnimation { startScale = new Vector2(1.15f), nextScale = new Vector2(1.25f), duration = 0.6f });
         watchAdsButton.Add<WatchAdAnimation>();

@@ -59,7 +59,7 @@ public sealed partial class PlayPage
     void ShowStarterPack()
     {
         if (Director.TakeStarterPackImpression())
-            ShowLink("StarterPackPopup", ReleaseShooter);
+            ShowLink(nameof(StarterPackPopup), ReleaseShooter);
         else
             ShowCollectEventPopup();
     }

@@ -108,15 +108,4 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
         else
             NRPageManager.Change("LevelPage", LevelNumber);
     }
-
-    /// <summary>Opens a popup, and keeps the shooter from taking input until it has closed.</summary>
-    void ShowBehindCurtain<TResult>(string popup, object? param, Action<TResult> onClose)
-    {
-        Puzzle.playCurtain.SetActive(true);
-        NRPopupManager.Show(popup, this, param, result =>
-        {
-            Puzzle.playCurtain.SetActive(false);
-            onClose((TResult)result!);
-        });
-    }
 }

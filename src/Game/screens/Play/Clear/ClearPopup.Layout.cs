@@ -35,7 +35,7 @@ public sealed partial class ClearPopup
         score = top.Text("", Styles.Gold(74), 440).At(0, -340);
         progress = top.ProgressBar(-14, -432, 400, 38);
         progressText = top.Text("", Styles.Outlined(25, ButtonLook.Green.Outline)).At(-22, -431);
-        top.Picture("reward_box", 112).At(186, -418);
+        top.Picture("reward_box", 96).At(186, -424);
 
         yesEvent = top.Child("Event");
         eventProgress = yesEvent.Child("Progress").At(6, 0).Add(new EventProgress(392));
@@ -46,7 +46,9 @@ public sealed partial class ClearPopup
         panel.TextButton("Next", ButtonLook.Green, OnClickNext, 320, 108).At(Anchor.Bottom, 62, 104);
 
         rewardbox = canvas.Child("Reward", active: false).Add(new RewardBox(OnClickClaim, OnClickTripleReward));
-        coins = canvas.CoinCounter();
+        var corner = canvas.Child("Corner").At(Anchor.TopLeft, 0, 0);
+        corner.Add(new AdjustmentPopup());
+        coins = corner.CoinCounter();
     }
 
     /// <summary>Makes the panel as tall as the rows that this clear shows.</summary>

@@ -9,7 +9,7 @@ public sealed class RewardBox(Action onClaim, Action onTriple) : Component
     public const float OpeningSeconds = 1.5f;
 
     const float ArrivalSeconds = 0.3f, BurstTime = 0.7f, BurstSeconds = 0.45f;
-    const float BoxY = 20, PrizeY = 230;
+    const float BoxY = 44, PrizeY = 240;
     const int PouredCoins = 7;
 
     static readonly ParticleStyle[] confetti =

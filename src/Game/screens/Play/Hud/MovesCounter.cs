@@ -11,6 +11,7 @@ public sealed class MovesCounter : Component
 
     Label remainCount = null!, remainPlusMinus = null!;
     AnimateRemain aniRemainCount = null!;
+    Node warning = null!;
     Tween? change;
 
     public void Show(int count) => remainCount.Text = $"{count}";
@@ -27,12 +28,14 @@ public sealed class MovesCounter : Component
         remainCount.Node.SetScale(1);
         aniRemainCount.StopAnimation();
         remainCount.Color = Color.White;
+        warning.SetActive(false);
     }
 
     public void Alarm()
     {
         aniRemainCount.StartAnimation();
         remainCount.Color = Color.Red;
+        warning.SetActive(true);
     }
 
     public void ShowChange(int count)
@@ -50,8 +53,11 @@ public sealed class MovesCounter : Component
     protected override void Build()
     {
         Node.Picture("moves_plate");
-        Node.Text("Moves", Styles.Outlined(22, ButtonLook.Red.Outline)).At(0, 32);
-        remainCount = Node.Text("", Styles.Outlined(58, Color.Hex(0x6e0c34)), 124).At(0, -8);
+
+        // Red figures would be lost on the pink.
+        warning = Node.Picture("card_gold", 140, 80).At(0, -13).Hidden().Node.SetScale(0.84f);
+        Node.Text("Moves", Styles.Outlined(22, ButtonLook.Red.Outline)).At(0, 33);
+        remainCount = Node.Text("", Styles.Outlined(58, Color.Hex(0x6e0c34)), 124).At(0, -10);
         aniRemainCount = remainCount.Node.Add(new AnimateRemain(remainCount));
         remainPlusMinus = Node.Text("", Styles.White(68)).At(0, -104).Hidden();
     }

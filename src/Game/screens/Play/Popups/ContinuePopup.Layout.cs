@@ -17,7 +17,7 @@ public sealed partial class ContinuePopup
     {
         var panel = Dialog("Out of Moves!", Height, OnClickClose);
         form = panel.Parent!;
-        coins = canvas.CoinCounter(OnClickStore).FollowingCoins();
+        coins = AddCoinCounter();
 
         defaultContents = panel.Child("Plain").At(Anchor.Top, 0, 0);
         AddMoves(defaultContents.Child("Moves").At(0, -232));
@@ -29,9 +29,9 @@ public sealed partial class ContinuePopup
         banner = DailyQuestBanner.ForContinuePopup(dailyQuestContents).At(0, -386);
 
         var ok = panel.TextButton("Play On", ButtonLook.Green, OnClickOK, 444, 112).Named("OK").At(Anchor.Top, 0, -526);
-        AddCoins(ok, $"{Price}", ButtonLook.Green);
+        AddAmount(ok, $"{Price}", ButtonLook.Green);
         var watch = panel.TextButton("Watch", ButtonLook.Red, OnClickWatchAd, 444, 88, "glyph_video").At(Anchor.Top, 0, -634);
-        AddCoins(watch, $"+{AdManagerInterface.watchVideoPrice}", ButtonLook.Red);
+        AddAmount(watch, $"+{AdManagerInterface.watchVideoPrice}", ButtonLook.Red);
         watchAndPlay = watch.Node;
 
         // For systems that ask before an app may track; none that the game runs on does.
@@ -51,7 +51,7 @@ public sealed partial class ContinuePopup
     }
 
     /// <summary>Moves a button's caption aside for an amount of coins.</summary>
-    static void AddCoins(ThemeButton button, string amount, ButtonLook look)
+    static void AddAmount(ThemeButton button, string amount, ButtonLook look)
     {
         var caption = button.Caption!;
         caption.At(-84 + (button.Icon == null ? 0 : 20), caption.Node.AnchoredPosition.Y);

@@ -12,7 +12,7 @@ public enum CONTINUEPOPUP_RESULT
 }
 
 /// <summary>Offers more moves for coins when they have run out, and videos that pay the coins.</summary>
-public sealed partial class ContinuePopup : Popup
+public sealed partial class ContinuePopup : PopupWithStore
 {
     public const int Moves = 5;
     public const int Price = 200;
@@ -22,9 +22,6 @@ public sealed partial class ContinuePopup : Popup
 
     LevelData level = null!;
     int videoCount;
-
-    /// <summary>False while the store or a video is open over the popup.</summary>
-    bool isClickable;
 
     /// <summary>The videos of one opening pay for one continue at most.</summary>
     bool CanWatch => videoCount * AdManagerInterface.watchVideoPrice < Price && AdManagerInterface.IsLoadedRewardedVideoAd();
@@ -63,15 +60,6 @@ public sealed partial class ContinuePopup : Popup
     {
         if (isClickable)
             Cancel(CONTINUEPOPUP_RESULT.STOP);
-    }
-
-    void OnClickStore()
-    {
-        if (!isClickable)
-            return;
-        Sfx.Button();
-        isClickable = false;
-        NRPopupManager.Show("StorePopup", NRPageManager.CurrentPage, _ => isClickable = true);
     }
 
     void OnClickWatchAd()

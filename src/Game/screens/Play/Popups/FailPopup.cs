@@ -11,16 +11,13 @@ public enum FAILPOPUP_RESULT
 }
 
 /// <summary>Ends a failed level. The player's choice is handed on after the interstitial.</summary>
-public sealed class FailPopup : Popup
+public sealed class FailPopup : PopupWithStore
 {
     const float RowY = -4;
 
     Label message = null!;
     Image missionIcon = null!;
     Node failIconRect = null!;
-
-    /// <summary>False while the store is open over the popup, and once the player has chosen.</summary>
-    bool isClickable;
 
     public override void OnWillEnter(object? param)
     {
@@ -36,14 +33,14 @@ public sealed class FailPopup : Popup
     protected override void Layout(Node canvas)
     {
         var panel = Dialog("", 640, OnClickClose);
-        canvas.CoinCounter(OnClickStore).FollowingCoins();
+        AddCoinCounter();
         panel.Picture("glow", 300).At(0, 136).Color = Palette.Accent.Faded(0.35f);
         panel.Picture("heart_broken", 190).At(0, 128).Bobbing(10, 1.1f);
         panel.Text("Level Failed", Styles.Brown(48)).At(0, 6);
 
         var row = panel.Picture("card_well", 456, 96).At(0, -84).Node.Child("Mission").At(0, -RowY);
-        failIconRect = row.Picture("badge_red", 50, 48).Node;
-        failIconRect.Picture("glyph_close", 30).At(0, 1);
+        var cross = row.Picture("glyph_close", 56);
+        (cross.Color, failIconRect) = (Palette.Accent, cross.Node);
         message = row.Text("", Styles.Brown(31));
         missionIcon = row.Picture("b_penguin_cry", 70);
         panel.TextButton("Retry", ButtonLook.Green, OnClickRetry, 340, 112, "glyph_retry").At(0, -212);
@@ -73,14 +70,5 @@ public sealed class FailPopup : Popup
         isClickable = false;
         sound();
         AdBreak.Take(skipRemoveAdsPopup: result == FAILPOPUP_RESULT.STOP, () => Hide(result));
-    }
-
-    void OnClickStore()
-    {
-        if (!isClickable)
-            return;
-        Sfx.Button();
-        isClickable = false;
-        NRPopupManager.Show("StorePopup", NRPageManager.CurrentPage, _ => isClickable = true);
     }
 }

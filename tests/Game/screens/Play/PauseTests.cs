@@ -1,0 +1,91 @@
+using PrismDrift.Puzzle;
+using PrismDrift.Screens;
+
+namespace PrismDrift.Tests.Screens;
+
+public sealed class PauseTests : PlayTest
+{
+    public PauseTests() => Resume(new SavedGame(11));
+
+    [Fact]
+    public void A_retry_counts_as_a_fail_and_quitting_does_not()
+    {
+        StartSealed(12);
+        Game.ShootUp();
+        Pause();
+        Game.Click("Resume");
+        Game.AwaitTurn();
+        Assert.Equal(19, Game.Puzzle.RemainCount);
+
+        Pause();
+        Hammer("Retry");
+        Game.AwaitTurn();
+        Assert.Equal((20, 1), (Game.Puzzle.RemainCount, Level(12).FailCount));
+
+        MakeInterstitialDue();
+        Pause();
+        Platform.Ads.Reports.IsHeld = true;
+        Game.Click("Quit");
+        Game.Run(7);
+        Game.Back();
+        Assert.Null(NRPopupManager.CurrentPopup);
+
+        Platform.Ads.Reports.IsHeld = false;
+        Platform.Ads.Reports.Drain();
+        Game.AwaitPage<LevelPage>();
+        Assert.Equal((1, 1), (Level(12).FailCount, AdsShown));
+    }
+
+    [Fact]
+    public void The_board_shows_its_letters_on_return_from_switching_to_colour_blind_mode()
+    {
+        StartSealed(12);
+        Assert.Empty(Game.Texts(Game.Puzzle.grid.Node));
+        Game.Back();
+        Game.AwaitPopup<PausePopup>();
+        Game.Click("Colour-blind mode");
+        Game.Back();
+        Game.AwaitTurn();
+        Assert.Equal(11, Game.Texts(Game.Puzzle.grid.Node).Count);
+    }
+
+    [Fact]
+    public void Nothing_pauses_a_win()
+    {
+        PauseWhileTheLastShotSettles(TestGame.EasyBoard);
+        Game.RunUntil(() => Game.Puzzle.State == GAMESTATE.FINAL);
+        Game.Run(0.5f);
+        Game.Back();
+        Assert.Null(NRPopupManager.CurrentPopup);
+        Game.AwaitPopup<ClearPopup>();
+    }
+
+    [Fact]
+    public void A_fail_under_the_pause_menu_waits_for_the_player()
+    {
+        PauseWhileTheLastShotSettles(TestGame.SealedBoard);
+        Game.Run(3);
+        Assert.Equal(GAMESTATE.OVER, Game.Puzzle.State);
+        Game.Click("Resume");
+        Game.AwaitPopup<ContinuePopup>();
+    }
+
+    void Pause()
+    {
+        Game.AwaitTurn();
+        Game.Click("Pause");
+        Game.AwaitPopup<PausePopup>();
+    }
+
+    void PauseWhileTheLastShotSettles(string board)
+    {
+        Game.SetBoard(12, board);
+        Game.OpenLevel(12);
+        Game.ShootUp();
+        Game.Back();
+        Assert.Null(NRPopupManager.CurrentPopup);
+        Game.RunUntil(() => Game.Puzzle.shooterState == ShooterState.Stay);
+        Game.Back();
+        Assert.IsType<PausePopup>(NRPopupManager.CurrentPopup);
+    }
+}
