@@ -19,7 +19,7 @@ public sealed partial class TestGame
 
     public PuzzleCtrl Puzzle => Find<PlayPage>().Puzzle;
 
-    /// <summary>Gives a level another board, with red as its only colour, for the rest of this run. A clear earns a star or more.</summary>
+    /// <summary>Gives a level another board, with red as its only colour, for the rest of this run.</summary>
     public LevelData SetBoard(int levelNumber, string picture, int moves = 1, MissionType mission = MissionType.AllClear)
     {
         Stage.MakeCurrent();
@@ -27,7 +27,8 @@ public sealed partial class TestGame
         if (!level.IsLoaded)
             LevelManager.Packages[(levelNumber - 1) / PackageData.LevelsPerPackage].LoadLevels(Director.dataSet);
         level.bubbles = BoardPicture.Parse(picture);
-        level.boardCondition = new() { color = [(int)BubbleColor.Red], starScore = [10, 300, 1000], moveCount = moves, mission = mission };
+        level.boardCondition =
+            new() { color = [(int)BubbleColor.Red], starScore = [10, 300, 1000], moveCount = moves, mission = mission };
         return level;
     }
 
@@ -35,24 +36,19 @@ public sealed partial class TestGame
     public void AwaitTurn()
     {
         var puzzle = Puzzle;
-        RunUntil(() => puzzle.CanAim && puzzle.Pump.State == PUMP_STATE.IDLE && NRPopupManager.CurrentPopup == null, what: "a turn");
+        RunUntil(() => puzzle.CanAim && puzzle.Pump.State == PUMP_STATE.IDLE && NRPopupManager.CurrentPopup == null,
+            what: "a turn");
     }
 
     /// <summary>Waits for the player's turn and fires straight up.</summary>
     public void ShootUp()
     {
         AwaitTurn();
-        ShootAt(Puzzle.currentPosition.Position + Vector3.UnitY * 4);
-    }
-
-    /// <summary>Clicks a point of the world, and runs the frame in which the shot leaves.</summary>
-    public void ShootAt(Vector3 target)
-    {
-        Click(Stage.Camera.WorldToScreen(target));
+        Click(Stage.Camera.WorldToScreen(Puzzle.currentPosition.Position + Vector3.UnitY * 4));
         Step();
     }
 
-    /// <summary>Clears a level in one shot, and runs until its result is shown. Moves to spare bring stars: five make it three.</summary>
+    /// <summary>Clears a level in one shot, and runs until its result is shown. Moves to spare bring more stars.</summary>
     public ClearPopup Win(int levelNumber, int moves = 1)
     {
         SetBoard(levelNumber, EasyBoard, moves);
@@ -63,9 +59,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Runs out of moves on a level, and runs until more are offered.</summary>
-    public ContinuePopup Lose(int levelNumber, MissionType mission = MissionType.AllClear)
+    public ContinuePopup Lose(int levelNumber)
     {
-        SetBoard(levelNumber, mission == MissionType.AllClear ? SealedBoard : SealedBoard.Replace("R", $"{mission}"), mission: mission);
+        SetBoard(levelNumber, SealedBoard);
         OpenLevel(levelNumber);
         ShootUp();
         return AwaitPopup<ContinuePopup>();

@@ -120,7 +120,8 @@ static class PlayExhibits
     /// <summary>Every row of the result at once, and the reward box.</summary>
     static void DrawFullClear(Frame frame, Vector2 screen)
     {
-        using var game = TestGame.Resume(Veteran with { User = user => user.eventCollectCount = 120 }, new TestSetup { Screen = screen });
+        var save = Veteran with { User = user => user.eventCollectCount = 120 };
+        using var game = TestGame.Resume(save, new TestSetup { Screen = screen });
         game.SetBoard(1800, TestGame.EasyBoard, moves: 12);
         game.OpenLevel(1800);
         game.ShootUp();

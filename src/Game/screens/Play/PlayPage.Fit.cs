@@ -12,7 +12,7 @@ public sealed partial class PlayPage
     /// <summary>From the edge of the top bar to the centre of line 0, in units.</summary>
     const float CeilingGap = 30 / Stage.PixelsPerUnit;
 
-    /// <summary>How far below the middle of a background its painter left room for the shooter, in pixels of the picture.</summary>
+    /// <summary>How far below the middle of a background the shooter belongs, in pixels of the picture.</summary>
     const float PaintedShooterDrop = 282;
 
     static bool HasAds => InventoryData.GetItemCount(ItemId.AdsFree) <= 0;

@@ -92,7 +92,8 @@ public sealed partial class PlayPage
     {
         bottomPosition = bottomUI.Child("BottomPosition").At(0, ShooterHeight);
         items = Puzzle.itemForm = bottomUI.Child("Items").Stretch();
-        Puzzle.firecrackerComboProgress = items.Child("Charge").At(Anchor.Left, 78, BoosterHeight + 2).SetScale(1.24f).Add<ComboProgress>();
+        var aroundFirstSlot = items.Child("Charge").At(Anchor.Left, 78, BoosterHeight + 2).SetScale(1.24f);
+        Puzzle.firecrackerComboProgress = aroundFirstSlot.Add<ComboProgress>();
         AddSlot(Booster.Firecracker, Anchor.Left, 78);
         AddSlot(Booster.Bomb, Anchor.Left, 208);
         AddSlot(Booster.LineBurster, Anchor.Right, -208);
@@ -103,7 +104,8 @@ public sealed partial class PlayPage
         offer.Add(new ScaleUpDownAnimation { startScale = new Vector2(1.15f), nextScale = new Vector2(1.25f), duration = 0.6f });
         watchAdsButton.Add<WatchAdAnimation>();
 
-        void AddSlot(Booster booster, Vector2 side, float x) => slots[booster] = items.Child(booster.Item).At(side, x, BoosterHeight)
-            .Add(new Item(ItemLooks.Sprite(booster.Item), () => OnClickBooster(booster)));
+        void AddSlot(Booster booster, Vector2 side, float x) =>
+            slots[booster] = items.Child(booster.Item).At(side, x, BoosterHeight)
+                .Add(new Item(ItemLooks.Sprite(booster.Item), () => OnClickBooster(booster)));
     }
 }

@@ -1,4 +1,3 @@
-using PrismDrift.Puzzle;
 using PrismDrift.Services;
 using PrismDrift.Theme;
 
@@ -48,9 +47,6 @@ public sealed partial class PlayPage
     {
         StopAllRoutines();
         Puzzle.Abandon();
-
-        // Held, so that nothing can be pressed while the ad is on its way.
-        Puzzle.shooterState = ShooterState.None;
         if (isEdit)
             Leave();
         else

@@ -59,7 +59,7 @@ public sealed partial class PlayPage
         ShowDailyQuest();
     }
 
-    /// <summary>A few of a booster are given once. One is loaded on every visit if it is free there, and else only with the gift.</summary>
+    /// <summary>The gift is made once. A booster is loaded with it, and on later visits only if it is free here.</summary>
     void HandOver(Booster booster)
     {
         (bool wasGiven, Action noteGift) = booster.Item switch

@@ -3,7 +3,7 @@ using PrismDrift.Puzzle;
 
 namespace PrismDrift.Screens;
 
-/// <summary>The play screen: takes the puzzle controller through a level, from the load to the result and on to the next.</summary>
+/// <summary>The play screen: takes the puzzle controller through a level, from its load to its result.</summary>
 public sealed partial class PlayPage : NRPageHandler, IUpdatable
 {
     public const string Music = "bgm_ingametheme";

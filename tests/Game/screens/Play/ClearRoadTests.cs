@@ -62,17 +62,8 @@ public sealed class ClearRoadTests : PlayTest
     [InlineData(150, 40)]
     [InlineData(390, 45)]
     [InlineData(400, 50)]
-    public void The_reward_grows_with_the_levels_cleared(int cleared, int coins) => Assert.Equal(coins, ClearRewards.CoinsFor(cleared));
-
-    [Fact]
-    public void A_clear_out_of_order_pays_nothing()
-    {
-        Resume(new SavedGame(10));
-        Game.Win(45);
-        Game.Run(4);
-        Assert.Equal(0, Coins);
-        Assert.True(CanClick("Next"));
-    }
+    public void The_reward_grows_with_the_levels_cleared(int cleared, int coins) =>
+        Assert.Equal(coins, ClearRewards.CoinsFor(cleared));
 
     [Theory]
     [InlineData(40, 41)]

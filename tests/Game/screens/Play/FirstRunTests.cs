@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using PrismDrift.Screens;
 using PrismDrift.Tutorial;
 
@@ -57,18 +56,9 @@ public sealed class FirstRunTests : PlayTest
         Assert.Equal(3, PlayedLevel);
     }
 
-    /// <summary>Always shoots where most bubbles of the shot's colour are touched.</summary>
     void PlayToTheEnd()
     {
-        var puzzle = Game.Puzzle;
-        for (Game.AwaitTurn(); puzzle.CanAim; Game.Run(3))
-        {
-            var targets = Enumerable.Range(-40, 81).Select(i => puzzle.currentPosition.Position + new Vector3(i / 8f, 3, 0));
-            Game.ShootAt(targets.MaxBy(target => puzzle.PreviewLanding(target) is { } cell
-                ? puzzle.grid.GetNeighborBubbles(cell.x, cell.y).Count(bubble => bubble.bubbleInfo.c == puzzle.shooter!.bubbleInfo.c)
-                : -1));
-        }
-
+        new Robot(Game, Game.Puzzle).PlayOut();
         Game.AwaitPopup<ClearPopup>();
     }
 }

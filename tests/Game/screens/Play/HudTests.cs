@@ -113,7 +113,8 @@ public sealed class HudTests : PlayTest
         Resume(new SavedGame(11));
         StartSealed(12);
         var announcer = Game.Find<Announcer>();
-        foreach (var (drops, word) in ((int, string?)[])[(4, null), (5, "Nice!"), (7, "Great!"), (12, "Awesome!"), (18, "Amazing!")])
+        (int, string?)[] praises = [(4, null), (5, "Nice!"), (7, "Great!"), (12, "Awesome!"), (18, "Amazing!")];
+        foreach (var (drops, word) in praises)
         {
             announcer.OnPraise(drops);
             Game.Run(0.6f);

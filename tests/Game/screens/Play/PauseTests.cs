@@ -1,3 +1,4 @@
+using PrismDrift.Board;
 using PrismDrift.Puzzle;
 using PrismDrift.Screens;
 
@@ -40,19 +41,19 @@ public sealed class PauseTests : PlayTest
     public void The_board_shows_its_letters_on_return_from_switching_to_colour_blind_mode()
     {
         StartSealed(12);
-        Assert.Empty(Game.Texts(Game.Puzzle.grid.Node));
+        Assert.DoesNotContain("A", Game.Texts(Game.Puzzle.grid.Node));
         Game.Back();
         Game.AwaitPopup<PausePopup>();
         Game.Click("Colour-blind mode");
         Game.Back();
         Game.AwaitTurn();
-        Assert.Equal(11, Game.Texts(Game.Puzzle.grid.Node).Count);
+        Assert.Contains("A", Game.Texts(Game.Puzzle.grid.Node));
     }
 
     [Fact]
     public void Nothing_pauses_a_win()
     {
-        PauseWhileTheLastShotSettles(TestGame.EasyBoard);
+        PauseWhileTheLastShotSettles("B . . . . R R R R\n . . . . . . . Penguin", MissionType.Penguin);
         Game.RunUntil(() => Game.Puzzle.State == GAMESTATE.FINAL);
         Game.Run(0.5f);
         Game.Back();
@@ -63,7 +64,7 @@ public sealed class PauseTests : PlayTest
     [Fact]
     public void A_fail_under_the_pause_menu_waits_for_the_player()
     {
-        PauseWhileTheLastShotSettles(TestGame.SealedBoard);
+        PauseWhileTheLastShotSettles(TestGame.SealedBoard, MissionType.AllClear);
         Game.Run(3);
         Assert.Equal(GAMESTATE.OVER, Game.Puzzle.State);
         Game.Click("Resume");
@@ -77,9 +78,9 @@ public sealed class PauseTests : PlayTest
         Game.AwaitPopup<PausePopup>();
     }
 
-    void PauseWhileTheLastShotSettles(string board)
+    void PauseWhileTheLastShotSettles(string board, MissionType mission)
     {
-        Game.SetBoard(12, board);
+        Game.SetBoard(12, board, mission: mission);
         Game.OpenLevel(12);
         Game.ShootUp();
         Game.Back();

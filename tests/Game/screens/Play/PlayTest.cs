@@ -63,5 +63,6 @@ public abstract class PlayTest : IDisposable
     }
 
     /// <summary>The source tags and amounts of an inventory event, such as "Clear_10 20".</summary>
-    protected string[] Ledger(string name) => [.. Platform.Analytics.Named(name).Select(entry => $"{entry["From"]} {entry["Count"]}")];
+    protected string[] Ledger(string name) =>
+        [.. Platform.Analytics.Named(name).Select(entry => $"{entry["From"]} {entry["Count"]}")];
 }

@@ -9,7 +9,7 @@ public sealed partial class ClearPopup
     const float RewardBarSeconds = 0.6f;
     const int Triple = 3;
 
-    /// <summary>Where the bar stands after a first clear: 1 to 10.</summary>
+    /// <summary>Where the bar stands after this clear, in tenths.</summary>
     int progressTenths;
 
     /// <summary>What the box holds; 0 when this clear earns none.</summary>

@@ -82,7 +82,8 @@ public sealed class RewardBox(Action onClaim, Action onTriple) : Component
         prize = stage.Child("Prize");
         coin = prize.Picture("coin", 170).At(0, 24).Pulsing().Node;
         rewardCoinText = prize.Text("", Styles.Gold(76)).At(0, -84);
-        stage.Child("Confetti").At(0, BoxY + 60).Add(new ParticleEmitter([.. confetti.Select(style => style with { Delay = BurstTime })]));
+        stage.Child("Confetti").At(0, BoxY + 60)
+            .Add(new ParticleEmitter([.. confetti.Select(style => style with { Delay = BurstTime })]));
 
         btnTripleReward = stage.TextButton("Claim x3", ButtonLook.Red, onTriple, 360, 104, "glyph_video").At(0, -160).Node;
         btnClaim = stage.TextButton("Claim", ButtonLook.Green, onClaim, 260, 88).Node;

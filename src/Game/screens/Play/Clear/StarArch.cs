@@ -8,20 +8,24 @@ public sealed class StarArch : Component
 {
     const float StampSeconds = 0.2f;
 
-    static readonly (float X, float Y, float Size, float Tilt)[] places = [(-146, -20, 136, 14), (0, 8, 176, 0), (146, -20, 136, -14)];
+    static readonly (float X, float Y, float Size, float Tilt)[] places =
+        [(-146, -20, 136, 14), (0, 8, 176, 0), (146, -20, 136, -14)];
 
     static readonly ParticleStyle[] burst =
     [
         Motifs.Flash(260, Hues.Gold),
         Motifs.Ring(250, 0.4f, Hues.Amber),
         Motifs.Scatter("p_star", 10, 40, 170, Hues.Gold, Hues.Amber, Hues.Rose) with { Spin = (-300, 300), Life = (0.5f, 0.8f) },
-        Motifs.Debris("p_confetti", 14, 20) with { Colors = Hues.Rainbow, Speed = (260, 520), Life = (0.9f, 1.3f), Gravity = 800 },
-        Motifs.Twinkles(2, 0, Hues.Cream, Hues.Amber) with { Loops = true, Area = new(130), Life = (0.6f, 0.9f), Delay = (0, 0.9f), FadeIn = 0.3f },
+        Motifs.Debris("p_confetti", 14, 20)
+            with { Colors = Hues.Rainbow, Speed = (260, 520), Life = (0.9f, 1.3f), Gravity = 800 },
+        Motifs.Twinkles(2, 0, Hues.Cream, Hues.Amber)
+            with { Loops = true, Area = new(130), Life = (0.6f, 0.9f), Delay = (0, 0.9f), FadeIn = 0.3f },
     ];
 
     readonly List<Node> stars = [];
     readonly List<ParticleEmitter> particle = [];
 
+    /// <summary>How many stars are in their places.</summary>
     public int Lit => stars.Count(star => star.IsActive);
 
     public void Empty()

@@ -15,7 +15,7 @@ public sealed class Item(string icon, Action onClick) : Component
     Label itemCount = null!, unlockText = null!;
     Routine? autoHide;
 
-    /// <param name="isActive">Whether it can be armed. The slot looks the same either way: all are hidden while one is armed.</param>
+    /// <param name="isActive">Whether it can be armed. It does not show: all slots are hidden while one is armed.</param>
     public void SetItemActive(bool isActive, bool isUnlock, bool isUnlimit, int count, int unlockLevel)
     {
         itemUnlimit.SetActive(isUnlimit);

@@ -16,7 +16,8 @@ public sealed class MissingLevelPopup : Popup
     {
         var panel = Dialog("", 560, () => Cancel());
         panel.Picture("face_sad", 150).At(0, 120);
-        panel.Paragraph("This level could not be loaded.\nYour progress is safe.\nReinstalling the game may help.", 450, 130).At(0, -36);
+        panel.Paragraph("This level could not be loaded.\nYour progress is safe.\nReinstalling the game may help.", 450, 130)
+            .At(0, -36);
         panel.TextButton("OK", ButtonLook.Green, OnClickOK).At(0, -180);
     }
 
