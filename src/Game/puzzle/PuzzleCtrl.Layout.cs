@@ -1,5 +1,5 @@
 using PrismDrift.Board;
-using static PrismDrift.Puzzle.FieldParts;
+using static PrismDrift.Board.FieldParts;
 
 namespace PrismDrift.Puzzle;
 

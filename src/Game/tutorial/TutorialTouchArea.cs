@@ -1,4 +1,4 @@
-using static PrismDrift.Puzzle.FieldParts;
+using static PrismDrift.Board.FieldParts;
 
 namespace PrismDrift.Tutorial;
 

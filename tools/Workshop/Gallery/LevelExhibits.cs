@@ -19,7 +19,7 @@ static class LevelExhibits
         var lines = levels.Max(level => level.bubbles.Max(bubble => bubble.y));
         var screen = new Vector2(Width, HeadingHeight + lines * Coordinate.sizeY * Stage.PixelsPerUnit + FootHeight);
         var pictures = levels.Select(level => Photograph(level, screen)).ToList();
-        using var sheet = Playtest.Pictures.Sheet(pictures, Columns);
+        using var sheet = Pictures.Sheet(pictures, Columns);
         frame.Save(sheet);
         pictures.ForEach(picture => picture.Dispose());
     }

@@ -14,9 +14,9 @@ static class Showcase
     public static TestGame Open(Vector2 screen)
     {
         var game = new TestGame(new TestSetup { Screen = screen });
-        var background = game.Stage.Root.AddPicture("play_bg_0", BackgroundDepth);
-        var cover = screen / background.Sprite!.Size;
-        background.Node.SetScale(Math.Max(1, Math.Max(cover.X, cover.Y)));
+        var background = FieldParts.Picture(game.Stage.Root, "play_bg_0", depth: BackgroundDepth);
+        var cover = screen / background.Get<SpriteRenderer>()!.Sprite!.Size;
+        background.SetScale(Math.Max(1, Math.Max(cover.X, cover.Y)));
         return game;
     }
 

@@ -25,7 +25,8 @@ static class SpriteExhibits
             var middle = Showcase.Cell(index % Columns, index / Columns, CellSize);
             var sprite = TestGame.Assets.Sprites[name];
             float scale = Math.Min(1, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-            Showcase.Spot(middle + new Vector2(0, 10) - sprite.Bounds.Centre * scale).SetScale(scale).AddPicture(name, depth: 1);
+            var spot = Showcase.Spot(middle + new Vector2(0, 10) - sprite.Bounds.Centre * scale).SetScale(scale);
+            FieldParts.Picture(spot, name, depth: 1);
             Showcase.Caption(name, middle - new Vector2(0, 54));
         }
 

@@ -17,8 +17,8 @@ public sealed class FirecrackerRocket : NRRecycleItem
 
     protected override void Build()
     {
-        plate = Node.AddPicture("firecracker_plate", depth: 0).Node;
-        rocket = Node.AddPicture("firecracker_rocket", depth: -0.05f).Node;
+        plate = FieldParts.Picture(Node, "firecracker_plate");
+        rocket = FieldParts.Picture(Node, "firecracker_rocket", depth: -0.05f);
         rocket.Child("Fuse").Add(new ParticleEmitter(IdleLooks.FuseSparks(fuse, direction: (220, 320))));
         exhaust = rocket.Child("Exhaust", active: false).At(0, fuse.Y / Stage.PixelsPerUnit);
         exhaust.Depth = 0.01f;

@@ -40,7 +40,7 @@ public sealed class MissionBubble : NRRecycleItem
         sprite = Node.Child("Crying").Add<SpriteRenderer>();
         dontcrySprite = Node.Child("Calm").Add<SpriteRenderer>();
         (left, right) = (Node.Child("Left eye"), Node.Child("Right eye"));
-        tears = [left.AddPicture(Tear, depth: 0).Node, right.AddPicture(Tear, depth: 0).Node];
+        tears = [FieldParts.Picture(left, Tear), FieldParts.Picture(right, Tear)];
         animator = Node.Add<Animator>().Define(Cry, CryingSeconds + CalmSeconds, Pose, loops: true);
     }
 

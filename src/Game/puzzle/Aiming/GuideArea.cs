@@ -1,3 +1,5 @@
+using PrismDrift.Board;
+
 namespace PrismDrift.Puzzle;
 
 /// <summary>One marker of a booster's preview.</summary>

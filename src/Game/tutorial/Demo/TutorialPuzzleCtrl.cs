@@ -1,6 +1,6 @@
 using PrismDrift.Board;
 using PrismDrift.Puzzle;
-using static PrismDrift.Puzzle.FieldParts;
+using static PrismDrift.Board.FieldParts;
 
 namespace PrismDrift.Tutorial;
 

@@ -1,4 +1,4 @@
-namespace PrismDrift.Puzzle;
+namespace PrismDrift.Board;
 
 /// <summary>Builds the pictures of the play field, whose positions are world units, from measures in pixels.</summary>
 static class FieldParts
