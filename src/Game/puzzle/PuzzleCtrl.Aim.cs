@@ -64,26 +64,26 @@ public sealed partial class PuzzleCtrl : IUpdatable
         }
         DailyQuestManager.AnimateHideUI();
         aim.SetShooterDirection(Stage.Camera.ScreenToWorld(input.PointerPosition), aimed.Node.Position);
-        if (aim.Direction != prevShooterDirection)
+        if (aim.shooterDirection != prevShooterDirection)
             DirectionMove(aimed);
     }
 
     void DirectionMove(Bubble aimed)
     {
-        prevShooterDirection = aim.Direction;
+        prevShooterDirection = aim.shooterDirection;
         if (aimed.Type == BubbleType.Firecracker)
-            aimed.Node.Rotation = Rockets.Heading(aim.Direction);
-        path.SetDestPosition(aimed.Node.Position, aim.Direction);
-        Markers.ShowGuideArea(Markers.CellsReached(aimed.Type, path.Parking.destPoint));
+            aimed.Node.Rotation = Rockets.Heading(aim.shooterDirection);
+        path.SetDestPosition(aimed.Node.Position, aim.shooterDirection);
+        Markers.ShowGuideArea(Markers.CellsReached(aimed.Type, path.parkingStateInfo.destPoint));
         Dots.Place(aimed);
-        Dots.Show(aimed);
+        Dots.DirectionActive(true, aimed);
     }
 
     void Release(Bubble aimed)
     {
         // A booster goes where its markers promised; a plain bubble meets the board as it is now.
         if (Dots.IsVisible && aimed.Type == BubbleType.Normal)
-            path.SetDestPosition(aimed.Node.Position, aim.Direction);
+            path.SetDestPosition(aimed.Node.Position, aim.shooterDirection);
         if (Dots.IsVisible && path.CanLand)
             shooterState = ShooterState.Move;
         HideAim();
@@ -94,7 +94,7 @@ public sealed partial class PuzzleCtrl : IUpdatable
         if (prevShooterDirection is null)
             return;
         prevShooterDirection = null;
-        Dots.Hide();
+        Dots.DirectionActive(false);
         Markers.Hide();
     }
 
@@ -123,7 +123,7 @@ public sealed partial class PuzzleCtrl : IUpdatable
         curScreenTopY = grid.GetWindowTop();
         if (shot.Type == BubbleType.Firecracker)
         {
-            Rockets.Fire(shot, aim.Direction, this);
+            Rockets.Fire(shot, aim.shooterDirection, this);
             yield return Wait.Seconds(FirecrackerLaunchSeconds);
         }
         else
@@ -144,8 +144,8 @@ public sealed partial class PuzzleCtrl : IUpdatable
         InitAddMove(-1);
         InitComboScore();
         if (shot != BubbleType.Firecracker)
-            LandingRipple.BounceBubbles(grid, path.Parking);
-        rules.DidRemoveHoney = false;
+            LandingRipple.BounceBubbles(grid, path.parkingStateInfo);
+        rules.didRemoveHoney = false;
         matchPump.ResetPump();
         Pump = matchPump;
     }

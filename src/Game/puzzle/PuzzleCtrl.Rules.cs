@@ -20,7 +20,7 @@ public sealed partial class PuzzleCtrl
 
         public override Vector3 Muzzle => pc.currentPosition.Position;
 
-        public override Vector3 AimDirection => pc.aim.Direction;
+        public override Vector3 AimDirection => pc.aim.shooterDirection;
 
         public override Vector3 Floor => pc.dropPosition.Position;
 

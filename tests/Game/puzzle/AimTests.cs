@@ -49,7 +49,7 @@ public sealed class AimTests : PuzzleTest
     public void The_aim_stays_between_its_limits(float touch, float expected)
     {
         Puzzle.aim.SetShooterDirection(Vectors.FromAngle(touch).WithZ(0), Vector3.Zero);
-        Assert.Equal(expected, Puzzle.aim.Direction.XY().Angle(), 0.01);
+        Assert.Equal(expected, Puzzle.aim.shooterDirection.XY().Angle(), 0.01);
     }
 
     [Fact]

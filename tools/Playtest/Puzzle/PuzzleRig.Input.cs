@@ -24,7 +24,7 @@ public sealed partial class PuzzleRig
     public (Point Cell, int Walls) Landing(float angle)
     {
         trialPath.SetDestPosition(Puzzle.currentPosition.Position, Vectors.FromAngle(angle).WithZ(0));
-        return (trialPath.Parking.destPoint, trialPath.ReflectCount);
+        return (trialPath.parkingStateInfo.destPoint, trialPath.reflectCount);
     }
 
     /// <summary>An angle that lands in a cell: the middle one of those that touch the fewest walls.</summary>

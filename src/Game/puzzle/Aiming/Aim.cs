@@ -11,7 +11,7 @@ public class Aim(Rulebook rules)
 
     public Rulebook Rules => rules;
 
-    public Vector3 Direction { get; private set; } = Vector3.UnitY;
+    public Vector3 shooterDirection { get; private set; } = Vector3.UnitY;
 
     /// <summary>The world y of the centre of line 0.</summary>
     public virtual float Ceiling => rules.Grid.Node.Position.Y;
@@ -27,7 +27,7 @@ public class Aim(Rulebook rules)
         var angle = (touchPos - startPos).XY().Angle();
         angle = Math.Abs(angle) < LowestAngle ? LowestAngle : Math.Abs(angle) > HighestAngle ? HighestAngle : angle;
         if (angle >= 0)
-            Direction = Vectors.FromAngle(angle).WithZ(0);
+            shooterDirection = Vectors.FromAngle(angle).WithZ(0);
     }
 
     public virtual bool IsCollidingBubble(Vector3 start, Vector3 end) => rules.Grid.IsCollidingBubble(start, end);
@@ -41,7 +41,7 @@ public class Aim(Rulebook rules)
 
     /// <summary>Where a step meets a wall, other than the one it starts on.</summary>
     public Vector3? WallCrossing(Vector3 start, Vector3 end) =>
-        Crossing(start, end, rules.MinX) ?? Crossing(start, end, rules.MaxX);
+        Crossing(start, end, rules.minX) ?? Crossing(start, end, rules.maxX);
 
     static Vector3? Crossing(Vector3 start, Vector3 end, float wallX)
     {

@@ -36,20 +36,15 @@ public sealed class AimDots
         directionCount = Math.Max(placed - 1, 0);
     }
 
-    public void Show(Bubble shooter)
+    /// <summary>Shows the dots that were placed, in the look of <paramref name="_shooter"/>, or hides them all.</summary>
+    public void DirectionActive(bool isActive, Bubble? _shooter = null)
     {
-        var sprite = SpriteManager.GetSprite(SpriteName(shooter.bubbleInfo));
+        var sprite = _shooter is null ? null : SpriteManager.GetSprite(SpriteName(_shooter.bubbleInfo));
         for (var i = 0; i < directions.Length; i++)
         {
-            directions[i].Sprite = sprite;
-            directions[i].Node.SetActive(i < directionCount);
+            directions[i].Sprite = sprite ?? directions[i].Sprite;
+            directions[i].Node.SetActive(isActive && i < directionCount);
         }
-    }
-
-    public void Hide()
-    {
-        foreach (var dot in directions)
-            dot.Node.SetActive(false);
     }
 
     static string SpriteName(BubbleData shooter) => shooter.t switch
@@ -66,7 +61,7 @@ public sealed class AimDots
     {
         var isFirecracker = shooter.Type == BubbleType.Firecracker;
         var top = aim.Ceiling + aim.Rules.Grid.Geometry.SizeY;
-        var (point, step) = (shooter.Node.Position - Vector3.UnitZ, aim.Direction * Spacing);
+        var (point, step) = (shooter.Node.Position - Vector3.UnitZ, aim.shooterDirection * Spacing);
         while (point + step is var next && next.Y <= top)
         {
             var wall = aim.WallCrossing(point, next);

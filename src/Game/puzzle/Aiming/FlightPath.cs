@@ -12,14 +12,14 @@ public sealed class FlightPath(Aim aim)
     readonly List<Vector3> movePaths = [];
     readonly List<int> bounceSound = [];
 
-    public ParkingStateInfo Parking { get; } = new();
+    public ParkingStateInfo parkingStateInfo { get; } = new();
 
     /// <summary>False when no cell along the way was free.</summary>
     public bool CanLand { get; private set; }
 
     public bool SoundsBounces { get; init; } = true;
 
-    public int ReflectCount => bounceSound.Count;
+    public int reflectCount => bounceSound.Count;
 
     BubbleGrid Grid => aim.Rules.Grid;
 
@@ -31,8 +31,9 @@ public sealed class FlightPath(Aim aim)
             movePaths.RemoveAt(movePaths.Count - 1);
         CanLand = movePaths.Count > 0;
         if (CanLand)
-            Parking.destPoint = CellAt(movePaths[^1]);
-        Parking.destPosition = Grid.Node.Position + Grid.Geometry.PuzzleToWorld(Parking.destPoint) + direction * Step;
+            parkingStateInfo.destPoint = CellAt(movePaths[^1]);
+        var centre = Grid.Node.Position + Grid.Geometry.PuzzleToWorld(parkingStateInfo.destPoint);
+        parkingStateInfo.destPosition = centre + direction * Step;
     }
 
     /// <summary>Forgets the way but not its end, so that a shot which is under way lands at once.</summary>
@@ -58,7 +59,7 @@ public sealed class FlightPath(Aim aim)
         }
         NRSound.Play("sfx_ingame_bubble_add");
         shot.StopTail();
-        Grid.Set(Parking.destPoint, shot, isSetPosition: true);
+        Grid.Set(parkingStateInfo.destPoint, shot, isSetPosition: true);
     }
 
     /// <summary>Fills the list of points, and answers the direction after the last wall.</summary>
@@ -76,7 +77,7 @@ public sealed class FlightPath(Aim aim)
                 bounceSound.Add(movePaths.Count);
             }
             if (aim.IsCollidingBubble(point, next) || (wall is { } hit && aim.IsCollidingBubble(point, hit))
-                || ReflectCount > MostReflections)
+                || reflectCount > MostReflections)
             {
                 break;
             }

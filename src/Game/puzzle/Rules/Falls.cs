@@ -49,7 +49,7 @@ public sealed class Falls(Rulebook rules)
     {
         rules.OnFalling(bubble);
         var (start, end, random) = (bubble.Node.Position, rules.Floor, rules.Random);
-        end.X = Math.Clamp(random.Between(start.X - Spread, start.X + Spread), rules.MinX, rules.MaxX);
+        end.X = Math.Clamp(random.Between(start.X - Spread, start.X + Spread), rules.minX, rules.maxX);
         end.Y += random.Between(0, FloorRoughness);
         start.Z++;
         if (bubble.Type is BubbleType.Sun or BubbleType.Ice)

@@ -131,7 +131,7 @@ public sealed partial class PopReactions(Rulebook rules)
         };
         if (crash is null)
             return false;
-        rules.DidRemoveHoney |= bubble.Type == BubbleType.Honey;
+        rules.didRemoveHoney |= bubble.Type == BubbleType.Honey;
         Start(crash(bubble.effectTime, true, rules.Combo, Completion()));
         rules.Grid.Destroy(bubble.Cell);
         return true;

@@ -36,7 +36,7 @@ public abstract class Rulebook
     public abstract List<Bubble> Pending { get; }
 
     /// <summary>Honey does not spread in a move that removed some.</summary>
-    public bool DidRemoveHoney { get; set; }
+    public bool didRemoveHoney { get; set; }
 
     /// <summary>The time between two rings of a popping group.</summary>
     public abstract float StepSeconds { get; }
@@ -62,9 +62,9 @@ public abstract class Rulebook
     public virtual bool WaitsForConversions => true;
 
     /// <summary>The world x of the left and right wall.</summary>
-    public float MinX => Grid.Node.Position.X - Grid.Geometry.WallX;
+    public float minX => Grid.Node.Position.X - Grid.Geometry.WallX;
 
-    public float MaxX => Grid.Node.Position.X + Grid.Geometry.WallX;
+    public float maxX => Grid.Node.Position.X + Grid.Geometry.WallX;
 
     /// <summary>How long a fired firecracker takes to reach a line.</summary>
     public abstract float FirecrackerDelay(int line);

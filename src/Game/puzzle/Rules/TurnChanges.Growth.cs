@@ -54,7 +54,7 @@ public partial class TurnChanges
     /// <summary>One plain bubble next to honey turns into honey, unless this move removed some.</summary>
     public void PropagateHoney()
     {
-        var honeys = rules.DidRemoveHoney ? [] : InView(BubbleType.Honey);
+        var honeys = rules.didRemoveHoney ? [] : InView(BubbleType.Honey);
         var top = Grid.GetWindowTop();
         while (honeys.Count > 0)
         {

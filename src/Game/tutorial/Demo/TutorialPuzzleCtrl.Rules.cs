@@ -18,7 +18,7 @@ public sealed partial class TutorialPuzzleCtrl
 
         public override Vector3 Muzzle => demo.muzzle.Position;
 
-        public override Vector3 AimDirection => demo.aim.Direction;
+        public override Vector3 AimDirection => demo.aim.shooterDirection;
 
         public override Vector3 Floor => demo.dropPosition.Position;
 

@@ -43,34 +43,34 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
     void MouseTouch(Bubble aimed)
     {
         aim.SetShooterDirection(hand.Position, aimed.Node.Position);
-        if (aim.Direction == prevShooterDirection)
+        if (aim.shooterDirection == prevShooterDirection)
             return;
 
-        prevShooterDirection = aim.Direction;
-        path.SetDestPosition(aimed.Node.Position, aim.Direction);
-        var landing = path.Parking.destPoint;
+        prevShooterDirection = aim.shooterDirection;
+        path.SetDestPosition(aimed.Node.Position, aim.shooterDirection);
+        var landing = path.parkingStateInfo.destPoint;
         Markers.ShowGuideArea(aimed.Type == BubbleType.Normal ? [landing] : Markers.CellsReached(aimed.Type, landing));
         Dots.Place(aimed);
-        Dots.Show(aimed);
+        Dots.DirectionActive(true, aimed);
     }
 
     void HideAim()
     {
-        Dots.Hide();
+        Dots.DirectionActive(false);
         Markers.Hide();
     }
 
     void Shoot(Bubble shot)
     {
         shooterState = ShooterState.None;
-        rules.DidRemoveHoney = false;
+        rules.didRemoveHoney = false;
         rules.Host.StartRoutine(CoShoot(shot));
     }
 
     IEnumerator<Wait> CoShoot(Bubble shot)
     {
         if (shot.Type == BubbleType.Firecracker)
-            Rockets.Fire(shot, aim.Direction, rules.Host);
+            Rockets.Fire(shot, aim.shooterDirection, rules.Host);
         else
             yield return Wait.For(rules.Host.StartRoutine(path.CoFly(shot)));
         shooterState = ShooterState.Park;
@@ -79,7 +79,7 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
     void Park(Bubble shot)
     {
         (shooter, shooterState) = (null, ShooterState.None);
-        LandingRipple.BounceBubbles(grid, path.Parking);
+        LandingRipple.BounceBubbles(grid, path.parkingStateInfo);
         Match(shot);
         changes.PropagateHoney();
     }
