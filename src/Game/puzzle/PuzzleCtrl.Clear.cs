@@ -31,9 +31,8 @@ public sealed partial class PuzzleCtrl
     {
         var drops = grid.GetAllDropBubbles();
         onClearAnimation?.Invoke();
-        var dropSeconds = rules.Falls.Drop(drops);
+        yield return Wait.For(rules.Falls.Drop(drops));
         yield return Wait.Seconds(PauseBeforeBonus);
-        yield return Wait.Seconds(dropSeconds);
 
         StopShooterMotion();
         for (var clearIndex = 1; clearIndex <= RemainCount; clearIndex++)

@@ -20,7 +20,9 @@ public sealed partial class PuzzleCtrl
         }
 
         var movesBefore = RemainCount;
-        RunCascade(moveShooter);
+        var cascade = new PopCascade(rules);
+        cascade.Land(moveShooter);
+        StartRoutine(CoMatch(cascade));
         if (RemainCount != movesBefore)
             StartRoutine(CoAnimateRemainCount(RemainCount - movesBefore));
         grid.SetRemainLock();
@@ -32,9 +34,8 @@ public sealed partial class PuzzleCtrl
         changes.ChangeShiningBubble();
         changes.ChangeLockBubble();
         changes.ChangeRotationFirecracker();
-        if (changes.WorkWhitehole())
-            BoardPosition(isStart: false);
-        changes.WorkFlowerpot();
+        StartRoutine(changes.CoWorkWhitehole(scroll: () => BoardPosition(isStart: false)));
+        StartRoutine(changes.CoWorkFlowerpot());
         GenerateShooter(startGame: false);
         if (Conditions.mission == MissionType.AllClear || !IsClear())
             changes.PropagateHoney();
@@ -45,18 +46,18 @@ public sealed partial class PuzzleCtrl
 
     internal void ChangeShurikenBubble() => changes.ChangeShurikenBubble(ShurikenDelay);
 
-    void RunCascade(Bubble shot)
+    /// <summary>Decides every reaction in its first step. A failure is reported, and the turn goes on without the rest.</summary>
+    IEnumerator<Wait> CoMatch(PopCascade cascade)
     {
-        var cascade = new PopCascade(rules);
-        cascade.Land(shot);
         try
         {
             cascade.Run();
         }
         catch (Exception failure)
         {
-            Director.flurryHelper.LogBug(currentLevel.levelNumber, "CoMatch", failure.ToString());
+            Director.flurryHelper.LogBug(currentLevel.levelNumber, nameof(CoMatch), failure.ToString());
         }
+        yield return Wait.NextFrame;
     }
 
     /// <summary>Marks what hangs free as falling. From here on the board is settled enough for the next shot.</summary>

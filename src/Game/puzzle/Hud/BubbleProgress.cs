@@ -45,7 +45,7 @@ public sealed class BubbleProgress : Component
         for (var i = 0; i < scoreInfo.star; i++)
         {
             if (!starsOn[i].IsActive)
-                Light(starsOn[i]);
+                StartRoutine(CoAnimationStar(i));
         }
     }
 
@@ -59,12 +59,12 @@ public sealed class BubbleProgress : Component
         }
     }
 
-    static void Light(Node star)
+    IEnumerator<Wait> CoAnimationStar(int index)
     {
         NRSound.Play("play_progress");
-        new Sequence(star.SetActive(true))
-            .Append(star.TweenScale(2, FlashSeconds))
-            .Append(star.TweenScale(1, FlashSeconds).WithEase(Ease.OutBack));
+        starsOn[index].SetActive(true).TweenScale(2, FlashSeconds);
+        yield return Wait.Seconds(FlashSeconds);
+        starsOn[index].TweenScale(1, FlashSeconds).WithEase(Ease.OutBack);
     }
 
     float Share(int score, float whenFree) => scores[^1] == 0 ? whenFree : (float)score / scores[^1];

@@ -14,8 +14,10 @@ public sealed class Falls(Rulebook rules)
     /// <summary>Whether some fall has yet to report its points.</summary>
     public bool AreUnderWay => dropEnumerator.Exists(fall => !fall.IsDone);
 
-    /// <summary>Drops the bubbles, one just after another, and answers in how many seconds the last will have landed.</summary>
-    public float Drop(List<Bubble> bubbles)
+    /// <summary>Takes the bubbles off the board at once. The routine ends when the last has landed.</summary>
+    public Routine Drop(List<Bubble> bubbles) => rules.Host.StartRoutine(CoDropBubble(bubbles));
+
+    IEnumerator<Wait> CoDropBubble(List<Bubble> bubbles)
     {
         dropEnumerator.RemoveAll(fall => fall.IsDone);
 
@@ -32,7 +34,7 @@ public sealed class Falls(Rulebook rules)
             end = Math.Max(end, delay + Fall(bubble, delay) + TailSeconds);
             delay += StaggerSeconds;
         }
-        return end;
+        yield return Wait.Seconds(end);
     }
 
     /// <summary>What is large reaches the floor sooner.</summary>

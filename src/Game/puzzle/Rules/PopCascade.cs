@@ -32,7 +32,7 @@ public sealed class PopCascade(Rulebook rules)
                 rules.Expect(neighbor, countsForCombo: neighbor.bubbleInfo.c < 1);
             }
             if (!isMatch && neighbor.Type.IsBurstShooterBubble() && shot.IsResting)
-                rules.Reactions.BurstShooterBubble(shot);
+                rules.Host.StartRoutine(rules.Reactions.CoBurstShooterBubble(shot));
         }
         area.ForEach(bubble => Enqueue(bubble, shot));
         SortingByEffectTime();

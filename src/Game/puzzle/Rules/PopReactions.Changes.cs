@@ -8,18 +8,38 @@ public sealed partial class PopReactions
     /// <summary>Lifts a cloud, a flower or ink off a bubble. Any other bubble stays as it is.</summary>
     public void Uncover(Bubble bubble, float time)
     {
-        var cover = bubble.Type;
-        if (cover is not (BubbleType.Cloud or BubbleType.Flower or BubbleType.Ink))
-            return;
-        if (cover == BubbleType.Cloud)
-            rules.Report(bubble, cover);
+        if (bubble.Type == BubbleType.Cloud)
+            SetCloudBubble(bubble, time);
+        else if (bubble.Type == BubbleType.Flower)
+            SetFlowerBubble(bubble, time);
+        else if (bubble.Type == BubbleType.Ink)
+            SetInkBubble(bubble, time);
+    }
+
+    void SetCloudBubble(Bubble cloud, float effectTime)
+    {
+        rules.Report(cloud, BubbleType.Cloud);
+        MakePlain(cloud, cloud.CoAnimationCloud(rules.CloudDelay(cloud, effectTime)));
+    }
+
+    void SetFlowerBubble(Bubble flower, float effectTime) => MakePlain(flower, flower.CoAnimationFlower(effectTime));
+
+    void SetInkBubble(Bubble ink, float effectTime) => MakePlain(ink, ink.CoAnimationInk(effectTime));
+
+    void SetIceBubble(Bubble ice) =>
+        MakePlain(ice, ice.CoAnimationIce(ice.effectTime, true, rules.Combo, Completion(stays: true)));
+
+    void SetWhiteBubble(Bubble white)
+    {
+        white.bubbleInfo.c = rules.ColorForWhite(white.hitBubble!);
+        MakePlain(white, white.CoAnimationWhite(white.effectTime, true, rules.Combo, Completion(stays: true)));
+    }
+
+    /// <summary>The rules see a plain bubble at once; the player sees it when the routine has played.</summary>
+    void MakePlain(Bubble bubble, IEnumerator<Wait> reveal)
+    {
         bubble.bubbleInfo.t = BubbleType.Normal;
-        Start(cover switch
-        {
-            BubbleType.Cloud => bubble.CoAnimationCloud(rules.CloudDelay(bubble, time)),
-            BubbleType.Flower => bubble.CoAnimationFlower(time),
-            _ => bubble.CoAnimationInk(time),
-        });
+        Start(reveal);
     }
 
     /// <summary>Ice and white bubbles pop inside an area; a colour search only makes plain bubbles of them.</summary>
@@ -42,19 +62,6 @@ public sealed partial class PopReactions
         else
             SetWhiteBubble(bubble);
         return Outcome.OpenToAnotherHit;
-    }
-
-    void SetIceBubble(Bubble ice)
-    {
-        ice.bubbleInfo.t = BubbleType.Normal;
-        Start(ice.CoAnimationIce(ice.effectTime, true, rules.Combo, Completion(stays: true)));
-    }
-
-    void SetWhiteBubble(Bubble white)
-    {
-        white.bubbleInfo.c = rules.ColorForWhite(white.hitBubble!);
-        white.bubbleInfo.t = BubbleType.Normal;
-        Start(white.CoAnimationWhite(white.effectTime, true, rules.Combo, Completion(stays: true)));
     }
 
     /// <summary>What paint and the two balloons do to the bubbles around them as they go.</summary>

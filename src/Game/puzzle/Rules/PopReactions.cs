@@ -48,19 +48,16 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Report(special, special.Type);
         rules.Grid.Destroy(special.Cell);
         if (special.Type == BubbleType.RotationFirecracker)
-        {
-            var heading = FirecrackerDirection.Angle(special.bubbleInfo.c);
-            Start(Rockets.CoLaunch(special, heading, rules.Host.Node, special.effectTime));
-        }
+            Rockets.SetOff(special, rules.Host);
         Start(special.CoAnimationSpecialMatch(special.effectTime, true, rules.Combo, Completion()));
     }
 
     /// <summary>A shot that matched nothing has touched something sharp or hard.</summary>
-    public void BurstShooterBubble(Bubble shot)
+    public IEnumerator<Wait> CoBurstShooterBubble(Bubble shot)
     {
         shot.state = BubbleState.Spike;
         rules.Grid.Destroy(shot.Cell);
-        Start(shot.CoAnimationMatch(shot.Type, 0, 1, false, rules.Combo, shot.bubbleInfo.c, Completion()));
+        return shot.CoAnimationMatch(shot.Type, 0, 1, false, rules.Combo, shot.bubbleInfo.c, Completion());
     }
 
     void Pop(Bubble bubble)

@@ -12,24 +12,40 @@ public static class Rockets
     {
         NRSound.Play("sfx_ingame_skillshot");
         (firecracker.bubbleInfo.x, firecracker.bubbleInfo.y) = (-1, -1);
-        host.StartRoutine(CoLaunch(firecracker, Heading(direction), host.Node, 0));
+        var rocket = TakeOver(firecracker, host.Node);
+        rocket.Node.Rotation = Heading(direction);
+        rocket.Play(FirecrackerRocket.Launch);
+        host.StartRoutine(CoWaitAnimation(rocket));
     }
+
+    /// <summary>Sends off the rocket of a rotating firecracker, the way that it points, when its time has come.</summary>
+    public static void SetOff(Bubble firecracker, Component host) =>
+        host.StartRoutine(CoWaitAnimationRotationFirecracker(TakeOver(firecracker, host.Node), firecracker.effectTime));
 
     /// <summary>The turn that points a rocket along a direction.</summary>
     public static float Heading(Vector3 direction) => direction.XY().Angle() - 90;
 
-    /// <summary>Takes the rocket over at once, and lets it fly after the delay.</summary>
-    public static IEnumerator<Wait> CoLaunch(Bubble firecracker, float heading, Node parent, float delay)
+    static Animator TakeOver(Bubble firecracker, Node parent)
     {
         var rocket = firecracker.GetAnimator()!;
-        var node = rocket.Node;
-        node.KillTweens();
-        node.SetParent(parent);
-        (node.Position, node.Rotation, node.Scale) = (firecracker.Node.Position - Vector3.UnitZ * Lift, heading, Vector2.One);
-        if (delay > 0)
-            yield return Wait.Seconds(delay);
+        var heading = rocket.Node.Rotation;
+        rocket.Node.SetParent(parent);
+        rocket.Node.Position = firecracker.Node.Position - Vector3.UnitZ * Lift;
+        rocket.Node.SetScale(1).Rotation = heading;
+        return rocket;
+    }
+
+    static IEnumerator<Wait> CoWaitAnimationRotationFirecracker(Animator rocket, float offsetTime)
+    {
+        yield return Wait.Seconds(offsetTime);
         rocket.Play(FirecrackerRocket.Launch);
+        for (var flight = CoWaitAnimation(rocket); flight.MoveNext();)
+            yield return flight.Current;
+    }
+
+    static IEnumerator<Wait> CoWaitAnimation(Animator rocket)
+    {
         yield return Wait.Until(() => !rocket.IsPlaying);
-        NRPool.Abandon(node);
+        NRPool.Abandon(rocket.Node);
     }
 }

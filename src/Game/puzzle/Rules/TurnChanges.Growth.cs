@@ -8,12 +8,13 @@ public partial class TurnChanges
     const int FlowersPerBloom = 2;
     const float SeedScale = 0.3f;
 
-    /// <summary>Every white hole in view adds a bubble. True when they had to begin a new line.</summary>
-    public bool WorkWhitehole()
+    /// <summary>Every white hole in view adds a bubble, in the first step.</summary>
+    /// <param name="scroll">Brings a new line into view, when they had to begin one.</param>
+    public IEnumerator<Wait> CoWorkWhitehole(Func<Routine>? scroll = null)
     {
         var holes = RestingInView(BubbleType.Whitehole);
         if (holes.Count == 0 || !Grid.HasColorBubble())
-            return false;
+            yield break;
 
         var (cells, isNextLine) = FreeCells();
         foreach (var hole in holes)
@@ -26,15 +27,16 @@ public partial class TurnChanges
             hole.AnimationWhitehole();
             Start(bubble.CoFlyBubble());
         }
-        return isNextLine;
+        if (isNextLine && scroll != null)
+            yield return Wait.For(scroll());
     }
 
     /// <summary>A flowerpot opens in one move, and in the next covers two plain bubbles with flowers.</summary>
-    public void WorkFlowerpot()
+    public IEnumerator<Wait> CoWorkFlowerpot()
     {
         var pots = RestingInView(BubbleType.Flowerpot);
         if (pots.Count == 0 || !Grid.HasColorBubble())
-            return;
+            yield break;
 
         var targets = RestingInView(BubbleType.Normal).FindAll(bubble => !ColorCode.IsPair(bubble.bubbleInfo.c));
         foreach (var pot in pots)

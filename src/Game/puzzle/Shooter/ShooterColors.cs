@@ -17,13 +17,10 @@ sealed class ShooterColors(BubbleGrid grid, BoardCondition conditions, Random ra
     /// <summary>The colours left near the bottom of the board; the palette when it has none at all.</summary>
     public List<int> Remaining(int lines = calculateColorLineCount + 1) => OrPalette(grid.GetRemainColor(lines));
 
-    /// <summary>The colours that can pop something, or failing that touch something.</summary>
-    public List<int> Matching() => OrPalette(Reachable().MatchColors);
-
     /// <summary>What to draw from. A colour that alone can pop something is required; none comes a third time in a row.</summary>
     public (List<int> Colors, int? Required) Choices()
     {
-        var (matching, touching) = Reachable();
+        var (matching, touching) = grid.GetEdgeColors(calculateColorLineCount + 1);
         int? required = matching is [var only] ? only : null;
         var colors = OrPalette(matching.Count > 1 ? matching : touching);
         if (colorList.Latest == colorList.Earlier && colors.FindAll(color => color != colorList.Latest) is { Count: > 0 } others)
@@ -42,8 +39,6 @@ sealed class ShooterColors(BubbleGrid grid, BoardCondition conditions, Random ra
         colorList = (colorList.Latest, color);
         return color;
     }
-
-    ReachableColors Reachable() => grid.GetEdgeColors(calculateColorLineCount + 1);
 
     List<int> OrPalette(List<int> colors) => colors.Count > 0 ? colors : [.. conditions.color];
 }

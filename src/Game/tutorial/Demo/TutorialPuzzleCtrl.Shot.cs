@@ -96,7 +96,7 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
         changes.ChangeLockBubble();
         changes.ChangeShurikenBubble(ShurikenDelay);
         changes.ChangeRotationFirecracker();
-        changes.WorkWhitehole();
-        changes.WorkFlowerpot();
+        rules.Host.StartRoutine(changes.CoWorkWhitehole());
+        rules.Host.StartRoutine(changes.CoWorkFlowerpot());
     }
 }
