@@ -33,13 +33,14 @@ public sealed partial class StorePopup
         LayOutCoins(coinScrollView = panel.Child("Coin list"));
         LayOutBoosters(itemScrollView = panel.Child("Booster list"));
 
-        saleTimer = panel.Picture("ribbon", 500, 80).At(0, -440).Node;
-        var onRibbon = Styles.Outlined(28, ButtonLook.Red.Outline);
+        saleTimer = panel.Picture("ribbon", 500, 80).At(0, -436).Node;
         saleTimer.Text("Double coins!", Styles.Gold(28), 176).At(-108, 8);
         saleTimer.Picture("clock", 38).At(10, 8);
-        text = saleTimer.Text("", onRibbon, 160).Aligned(Anchor.Left).At(36, 8);
+        text = saleTimer.Text("", Styles.Outlined(28, ButtonLook.Red.Outline), 160).Aligned(Anchor.Left).At(36, 8);
 
+        // The dialog is so tall that it is lowered to clear the strip, and lies over it on a squat screen.
         strip = ItemStrip.On(canvas);
+        panel.Parent!.At(0, -14).Parent!.BringToFront();
         storeCurtain = canvas.Child("Curtain").Stretch().Add<HitArea>().Node;
     }
 
