@@ -39,7 +39,8 @@ public sealed class AchievementTests
         game.Click("Firecracker");
         game.ShootUp();
 
-        foreach (string text in new[] { "Shoot 100 counts.", "Use 10 Firecracker item.", "Clear 50 level.", "Get 150 stars in 50 levels." })
+        string[] banners = ["Shoot 100 counts.", "Use 10 Firecracker item.", "Clear 50 level.", "Get 150 stars in 50 levels."];
+        foreach (string text in banners)
         {
             game.RunUntil(() => Banner(game) == text, seconds: text.StartsWith("Clear") ? 15 : 0.2f, text);
             game.Run(2.9f);

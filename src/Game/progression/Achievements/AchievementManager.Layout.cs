@@ -5,7 +5,8 @@ public sealed partial class AchievementManager
     protected override void Build()
     {
         Node.SurvivesScenes = true;
-        banner = Node.Child("Notices").Add(new Canvas { Order = DrawOrder.Notice }).Node.Child("Banner").Add<NotificationBanner>();
+        var canvas = Node.Child("Notices").Add(new Canvas { Order = DrawOrder.Notice }).Node;
+        banner = canvas.Child("Banner").Add<NotificationBanner>();
     }
 
     /// <summary>Puts the forty achievements into the scene. Each registers as it is enabled.</summary>

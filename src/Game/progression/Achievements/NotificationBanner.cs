@@ -35,7 +35,8 @@ public sealed class NotificationBanner : Component
         // The card's upper corners stay above the screen, so that it seems to hang from the edge.
         card = Node.Picture("card_gold", 560, 112).At(0, 56).Hidden().Node;
         card.Picture("trophy", 64).At(Anchor.BottomLeft, 52, 45).Node.Twinkles(70, 50, 3);
-        title = card.Text("", Styles.Outlined(29, ButtonLook.Gold.Outline), 440).Aligned(Anchor.Left).At(Anchor.BottomLeft, 98, 59);
+        title = card.Text("", Styles.Outlined(29, ButtonLook.Gold.Outline), 440)
+            .Aligned(Anchor.Left).At(Anchor.BottomLeft, 98, 59);
         description = card.Text("", Styles.Brown(22), 440).Aligned(Anchor.Left).At(Anchor.BottomLeft, 98, 28);
     }
 }

@@ -2,7 +2,7 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Progression;
 
-/// <summary>Furnishes a card with a coin pack: the regular one, or during a sale its double, over the amount struck out.</summary>
+/// <summary>Furnishes a card with a coin pack: the regular one, or in a sale its double under the struck-out amount.</summary>
 sealed class CoinRow(Pack regular, string sprite, Action<Pack> onTake) : Component
 {
     const float TextLeft = 140;

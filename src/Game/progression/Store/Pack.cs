@@ -11,7 +11,8 @@ sealed record Pack(string Id, int Coins = 0, int Boosters = 0)
     public static readonly Pack Weekend = new(ItemId.WeekendPack, Coins: 800, Boosters: 2);
     public static readonly Pack AdsFree = new(ItemId.AdsFree);
 
-    public static readonly IReadOnlyList<Pack> CoinPacks = [OfCoins(250), OfCoins(780), OfCoins(1350), OfCoins(2850), OfCoins(6000)];
+    public static readonly IReadOnlyList<Pack> CoinPacks =
+        [OfCoins(250), OfCoins(780), OfCoins(1350), OfCoins(2850), OfCoins(6000)];
 
     static readonly string[] BoosterOrder = [ItemId.Firecracker, ItemId.Bomb, ItemId.LineBurster, ItemId.Rainbow];
 

@@ -25,7 +25,7 @@ public sealed partial class StorePopup
             StartRoutine(CoChange(itemId, icon));
     }
 
-    /// <param name="start">The picture in the row that the item came from. Coins that are spent have none, and do not fly.</param>
+    /// <param name="start">The picture that the item flies from. Coins that are spent have none, and do not fly.</param>
     IEnumerator<Wait> CoChange(string itemId, Node? start)
     {
         ChangesInFlight++;
