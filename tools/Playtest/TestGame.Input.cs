@@ -14,7 +14,10 @@ public sealed partial class TestGame
     /// <summary>Runs until a popup is open and has finished appearing.</summary>
     public T AwaitPopup<T>(float seconds = 30) where T : NRPopupHandler
     {
-        RunUntil(() => NRPopupManager.IsOpenedPopup(typeof(T).Name) && !Find<T>().IsPlayingAnimation, seconds, typeof(T).Name);
+        // The manager is asked last: asking for it before its scene has come in would make a stray one.
+        string name = typeof(T).Name;
+        RunUntil(() => Stage.Root.GetAll<T>() is [{ IsPlayingAnimation: false }] && NRPopupManager.IsOpenedPopup(name),
+            seconds, name);
         return Find<T>();
     }
 

@@ -25,6 +25,15 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void WaitingForAPopupFromTheLoadingSceneOnDisturbsNothing()
+    {
+        using var game = TestGame.Launch();
+        Assert.Throws<PlaytestException>(() => game.AwaitPopup<QuitPopup>(seconds: 0.2f));
+        game.AwaitPage<PlayPage>();
+        game.OpenPopup<QuitPopup>();
+    }
+
+    [Fact]
     public void WithoutEpisodesTheGameEndsWithAReason()
     {
         using var empty = new TempFolder();
