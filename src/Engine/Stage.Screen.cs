@@ -53,9 +53,11 @@ public sealed partial class Stage
         return bitmap;
     }
 
-    /// <summary>The topmost thing that stops the pointer at a screen position.</summary>
+    /// <summary>The topmost thing that stops the pointer at a screen position. Nothing beyond the screen does.</summary>
     public Drawable? HitTest(Vector2 screenPoint)
     {
+        if (!new Rect(Vector2.Zero, ScreenSize).Contains(screenPoint))
+            return null;
         drawList.Collect(this);
         return drawList.HitTest(screenPoint);
     }

@@ -50,7 +50,19 @@ public class PointerTests
     }
 
     [Fact]
-    public void ADragScrollsCancelsTheClickGlidesOnAndStopsAtTheEnd()
+    public void AClickInTheWindowsBarsReachesNothingThatLiesBeyondTheScreen()
+    {
+        using var game = new TestGame();
+        AddButton(new Node("Canvas").Add<Canvas>().Node, "half out").At(Anchor.Right, 0, 0);
+
+        game.Click(Middle with { X = 660 });
+        Assert.Empty(clicks);
+        game.Click(Middle with { X = 620 });
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void ADragScrollsCancelsTheClickGlidesOnUntilCaughtAndStopsAtTheEnd()
     {
         using var game = new TestGame();
         var view = new Node("Canvas").Add<Canvas>().Node.Child("View").Sized(400, 400);
@@ -63,10 +75,16 @@ public class PointerTests
 
         game.Drag(Middle, Middle + new Vector2(0, 150));
         float released = content.AnchoredPosition.Y;
-        game.Run(3);
+        game.Run(0.3f);
         Assert.Single(clicks);
         Assert.InRange(released, 120, 160);
         Assert.True(content.AnchoredPosition.Y > released + 100);
+
+        float caught = content.AnchoredPosition.Y;
+        game.Press(Middle);
+        game.Run(1);
+        game.Release();
+        Assert.Equal(caught, content.AnchoredPosition.Y);
 
         game.TurnWheel(Middle, -50);
         game.Run(1);

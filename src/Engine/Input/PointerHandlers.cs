@@ -21,6 +21,9 @@ public interface IPointerHandler
 /// <summary>Takes over a press that moves past the drag threshold, which cancels the click.</summary>
 public interface IDragHandler
 {
+    /// <summary>A press has begun that may become a drag.</summary>
+    void OnGrab(PointerEvent e) { }
+
     void OnBeginDrag(PointerEvent e);
 
     void OnDrag(PointerEvent e);

@@ -82,6 +82,7 @@ public sealed class PointerRouter
         pressPosition = position;
         pressed = hovered;
         dragged = Nearest<IDragHandler>(hit);
+        Send<IDragHandler>(dragged, static (handler, e) => handler.OnGrab(e));
         Send<IPointerHandler>(pressed, static (handler, e) => handler.OnPointerDown(e));
     }
 

@@ -59,6 +59,8 @@ public sealed class ScrollView(Axis axis) : Component, IDragHandler, IWheelHandl
         }
     }
 
+    void IDragHandler.OnGrab(PointerEvent e) => StopMoving();
+
     void IDragHandler.OnBeginDrag(PointerEvent e)
     {
         StopMoving();
