@@ -57,8 +57,14 @@ public abstract class Popup : NRPopupHandler, IUpdatable
         Title = form.Ribbon(title, Math.Min(width - 60, 480), 0);
         Title.Node.Parent!.At(Anchor.Top, 0, -14);
         if (onClose != null)
-            CloseMark = form.CloseButton(onClose).At(Anchor.TopRight, -16, -70).Node;
+            CloseMark = form.CloseButton(CloseOnceSettled).At(Anchor.TopRight, -16, -70).Node;
         return panel;
+
+        void CloseOnceSettled()
+        {
+            if (!IsPlayingAnimation)
+                onClose();
+        }
     }
 
     protected override void OnAnimationStarted(bool isShowing)

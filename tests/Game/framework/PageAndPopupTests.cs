@@ -77,6 +77,8 @@ public sealed class PageAndPopupTests : IDisposable
         game.Run(1);
         Assert.Equal("B", NRPopupManager.CurrentPopup!.Node.Name);
 
+        // The second comes while C is on its way out, and has yet to answer its opener.
+        game.Back();
         game.Back();
         game.Run(1);
         Assert.Equal((true, false), (NRPopupManager.IsOpenedPopup("B"), NRPopupManager.IsOpenedPopup("C")));

@@ -35,6 +35,7 @@ public sealed class SelectableEffectShadow : Component, IPointerHandler
 
     protected override void OnEnable()
     {
+        pressed = false;
         upTweens.Clear();
         downTweens.Clear();
         ResetDistance();

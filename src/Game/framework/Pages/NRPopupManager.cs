@@ -13,9 +13,8 @@ public sealed class NRPopupManager : Singleton<NRPopupManager>
     /// <summary>The popup in the last occupied slot: the latest opened, unless that one took a freed slot.</summary>
     public static NRPopupHandler? CurrentPopup => Instance._openedPopups.FindLast(static popup => popup != null);
 
-    /// <summary>The popup that is drawn over all the others and is not on its way out.</summary>
-    public static NRPopupHandler? TopPopup =>
-        Instance._openedPopups.Where(popup => popup is { IsHiding: false }).MaxBy(popup => popup!.OpeningNumber);
+    /// <summary>The popup that is drawn over all the others. It stays so until its opener has had its result.</summary>
+    public static NRPopupHandler? TopPopup => Instance._openedPopups.MaxBy(static popup => popup?.OpeningNumber);
 
     public static bool IsOpenedPopup(string name) => Instance.SlotOf(name) >= 0;
 

@@ -5,12 +5,14 @@ namespace Norvo;
 /// <summary>Rolls number labels up and down. The counts run here, so they go on when whoever asked for them hides.</summary>
 public sealed class TextMeshEx : Component
 {
+    const string NUMBERS = "0123456789";
+
     public static TextMeshEx instance => Stage.Current.Service<TextMeshEx>();
 
     /// <summary>The number that the digits in a label's text make.</summary>
     public static int TrimToNumber(Label tm)
     {
-        if (int.TryParse([.. tm.Text.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture, out int number))
+        if (int.TryParse([.. tm.Text.Where(NUMBERS.Contains)], CultureInfo.InvariantCulture, out int number))
             return number;
         Log.Error("Error : TrimToNumber");
         return 0;
