@@ -89,7 +89,8 @@ public sealed partial class Stage : IDisposable
     public T Service<T>() where T : class
     {
         lock (parts)
-            return parts.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+            return parts.GetValueOrDefault(typeof(T)) as T
+                ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
     }
 
     /// <summary>Runs a callback so that its failure is logged and disturbs nothing else.</summary>

@@ -35,7 +35,8 @@ public class DrawingTests
         hole.Node.Child("Shade").Sized(5000, 5000).Add(new CutoutMaskUI { Color = Blue });
 
         Assert.Equal(new Vector2(640, 800), canvas.Size);
-        Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Blue], [PixelAt(game, 50, 50), PixelAt(game, 27, 27), PixelAt(game, 50, 350)]);
+        Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Blue],
+            [PixelAt(game, 50, 50), PixelAt(game, 27, 27), PixelAt(game, 50, 350)]);
     }
 
     [Fact]
@@ -60,7 +61,8 @@ public class DrawingTests
     public void ParticlesShowForTheirLifeAndLeaveThePlaysRandomSourceAlone()
     {
         using var game = new TestGame();
-        new Node("Burst").Add(new ParticleEmitter(new ParticleStyle("p_dot") { Count = 20, Size = 40, Life = 0.5f, Colors = [Green] }));
+        new Node("Burst")
+            .Add(new ParticleEmitter(new ParticleStyle("p_dot") { Count = 20, Size = 40, Life = 0.5f, Colors = [Green] }));
         game.Run(0.1f);
         Assert.Equal(SKColors.Lime, PixelAt(game, 320, 568));
         game.Run(0.5f);

@@ -22,7 +22,8 @@ public class FrameTests
         game.Stage.Step(draw: () => seen.Add("draw"));
 
         Assert.Equal(
-            ["wake", "enable", "start", "down", "update", "routine", "tween", "late", "draw", "end of frame, exists: True", "disable", "destroy"],
+            ["wake", "enable", "start", "down", "update", "routine", "tween", "late", "draw",
+             "end of frame, exists: True", "disable", "destroy"],
             seen);
         Assert.False(probe.Exists);
     }
@@ -60,7 +61,8 @@ public class FrameTests
 
         game.Step(2);
 
-        Assert.Equal(["a update", "c start", "a update", "c update"], seen.Where(hook => hook.EndsWith("update") || hook == "c start"));
+        Assert.Equal(["a update", "c start", "a update", "c update"],
+            seen.Where(hook => hook.EndsWith("update") || hook == "c start"));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public class MixerTests
 
     static AudioSource Play(string name, bool loop, float volume)
     {
-        var source = new Node("Source").Add(new AudioSource { Clip = TestGame.Assets.FindClip("Sounds/" + name), Loop = loop, Volume = volume });
+        var source = new Node("Source")
+            .Add(new AudioSource { Clip = TestGame.Assets.FindClip("Sounds/" + name), Loop = loop, Volume = volume });
         source.Play();
         return source;
     }

@@ -19,7 +19,7 @@ public sealed partial class AssetTests
     static readonly string[] Sprites = [.. TestGame.Assets.Sprites.All.Select(sprite => sprite.Name)];
 
     static readonly string[] Clips =
-        [.. Directory.GetFiles(Path.Combine(Repository.Assets, ClipFolder)).Select(file => Path.GetFileNameWithoutExtension(file))];
+        [.. Directory.GetFiles(Path.Combine(Repository.Assets, ClipFolder)).Select(Path.GetFileNameWithoutExtension)!];
 
     [Fact]
     public void EverySpriteAndClipThatTheCodeNamesExists()

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace PrismDrift.Playtest;
 
-/// <summary>A clock that moves only when it is told to, and whose calendar can be set either way without disturbing its timers.</summary>
+/// <summary>
+/// A clock that moves only when it is told to, and whose calendar can be set either way without disturbing its timers.
+/// </summary>
 public sealed class ManualClock : TimeProvider
 {
     /// <summary>A Wednesday morning outside every season and sale.</summary>

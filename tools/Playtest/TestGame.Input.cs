@@ -24,7 +24,8 @@ public sealed partial class TestGame
     /// <summary>Runs until a page has been entered and takes input.</summary>
     public T AwaitPage<T>(float seconds = 30) where T : NRPageHandler
     {
-        RunUntil(() => Stage.Scenes.CurrentName == Screens.GameScenes.Play && NRPageManager.CurrentPage is T { InputEnabled: true },
+        RunUntil(
+            () => Stage.Scenes.CurrentName == Screens.GameScenes.Play && NRPageManager.CurrentPage is T { InputEnabled: true },
             seconds, typeof(T).Name);
         return (T)NRPageManager.CurrentPage;
     }
@@ -37,15 +38,19 @@ public sealed partial class TestGame
         (node.GetAbove<Canvas>()?.Camera ?? Stage.Camera).WorldToScreen(node.ToWorld(node.Rect.Centre.WithZ(0)));
 
     /// <summary>The nodes that a click on their middle would reach now.</summary>
-    public List<Node> Clickables() => [.. Stage.Root.GetAll<IPointerHandler>().Select(handler => ((Component)handler).Node).Distinct()
+    public List<Node> Clickables() =>
+        [.. Stage.Root.GetAll<IPointerHandler>().Select(handler => ((Component)handler).Node).Distinct()
         .Where(node => Stage.Pointer.TargetAt(ScreenPointOf(node)) == node)];
 
-    /// <summary>Clicks the first button of that name that the pointer can reach. Buttons are named for their captions or pictures.</summary>
+    /// <summary>
+    /// Clicks the first button of that name that the pointer can reach. Buttons are named for their captions or pictures.
+    /// </summary>
     public void Click(string name)
     {
         var reachable = Clickables();
         Click(reachable.Find(node => node.Name == name)
-            ?? throw new PlaytestException($"Nothing named {name} can be clicked, only: {string.Join(", ", reachable.Select(node => node.Name))}"));
+            ?? throw new PlaytestException(
+                $"Nothing named {name} can be clicked, only: {string.Join(", ", reachable.Select(node => node.Name))}"));
     }
 
     /// <summary>Clicks where a node is, whatever lies on top there.</summary>

@@ -13,7 +13,9 @@ public sealed record TestSetup
     public Vector2 Screen { get; init; } = Stage.PortraitScreen;
 }
 
-/// <summary>The real game with no window, on a clock and a pointer that are driven by hand. Any logged error fails it unless expected.</summary>
+/// <summary>
+/// The real game with no window, on a clock and a pointer that are driven by hand. Any logged error fails it unless expected.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
@@ -66,7 +68,8 @@ public sealed partial class TestGame : IDisposable
     public void Run(float seconds) => Step((int)MathF.Round(seconds / Stage.FrameSeconds));
 
     /// <summary>Runs frames until a condition holds, and fails when it has not within the game time allowed.</summary>
-    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (int left = (int)(seconds / Stage.FrameSeconds); !condition(); left--)
         {

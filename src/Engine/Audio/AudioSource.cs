@@ -1,6 +1,8 @@
 namespace PrismDrift.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the clock, so a silent game behaves like one that is heard.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the clock, so a silent game behaves like one that is heard.
+/// </summary>
 public sealed class AudioSource : Component
 {
     Voice? voice;

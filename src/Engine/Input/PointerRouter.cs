@@ -16,7 +16,9 @@ public sealed class PointerRouter
     /// <summary>Screen pixels that a press must move to become a drag.</summary>
     public float DragThreshold { get; set; } = 10;
 
-    /// <summary>Whether the current or latest press began on something that stops the pointer, such as a button or a popup.</summary>
+    /// <summary>
+    /// Whether the current or latest press began on something that stops the pointer, such as a button or a popup.
+    /// </summary>
     public bool PressBeganOnInterface { get; private set; }
 
     /// <summary>The node whose handlers a click at a screen position would reach now.</summary>

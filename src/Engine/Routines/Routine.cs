@@ -14,7 +14,8 @@ public sealed class Routine
     Routine? waiter;
     bool isStepping;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps, string? name) => (this.owner, this.steps, Name) = (owner, steps, name);
+    internal Routine(Component owner, IEnumerator<Wait> steps, string? name) =>
+        (this.owner, this.steps, Name) = (owner, steps, name);
 
     public string? Name { get; }
 

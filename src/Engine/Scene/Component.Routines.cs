@@ -4,7 +4,9 @@ public abstract partial class Component
 {
     List<Routine>? routines;
 
-    /// <summary>Runs the first step at once and the rest as its waits end. Deactivating or destroying the node stops it.</summary>
+    /// <summary>
+    /// Runs the first step at once and the rest as its waits end. Deactivating or destroying the node stops it.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null)
     {
         var routine = new Routine(this, steps, name);

@@ -61,7 +61,9 @@ public sealed partial class Node : ITweenTarget
         return this;
     }
 
-    /// <summary>Moves the node to the end of another's children. It keeps its world position, and its own scale and rotation.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children. It keeps its world position, and its own scale and rotation.
+    /// </summary>
     public void SetParent(Node? parent)
     {
         parent ??= Stage.Root;

@@ -41,7 +41,9 @@ public sealed class SceneLoader
         return root.SetActive(true);
     }
 
-    /// <summary>Makes the sprites' pictures in the background; the scene comes in at the start of a frame, once allowed.</summary>
+    /// <summary>
+    /// Makes the sprites' pictures in the background; the scene comes in at the start of a frame, once allowed.
+    /// </summary>
     public SceneLoad LoadInBackground(string name) =>
         pending = new SceneLoad(name, stage.PixelScale > 0 ? stage.Assets.Sprites.PrepareAll(stage.PixelScale) : () => 1);
 

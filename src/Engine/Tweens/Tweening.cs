@@ -31,7 +31,8 @@ public static class Tweening
         Start(drawable, to, seconds, static d => d.Color, static (d, value) => d.Color = value, Color.Lerp);
 
     public static Tween TweenAlpha(this Drawable drawable, float to, float seconds) =>
-        Start(drawable, to, seconds, static d => d.Color.A, static (d, value) => d.Color = d.Color with { A = value }, float.Lerp);
+        Start(drawable, to, seconds, static d => d.Color.A,
+            static (d, value) => d.Color = d.Color with { A = value }, float.Lerp);
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Start(image, to, seconds, static i => i.FillAmount, static (i, value) => i.FillAmount = value, float.Lerp);

@@ -112,7 +112,8 @@ public class Button : Component, IPointerHandler
         if (instant)
             graphic.Tint = tint;
         else if (from != tint)
-            fades[graphic] = this.TweenValue(0, 1, Colors.FadeSeconds, share => graphic.Tint = Color.Lerp(from, tint, share)).InRealTime();
+            fades[graphic] = this.TweenValue(0, 1, Colors.FadeSeconds, share => graphic.Tint = Color.Lerp(from, tint, share))
+                .InRealTime();
     }
 
     void Track(bool hovered, bool pressed)

@@ -1,6 +1,8 @@
 namespace PrismDrift.Engine;
 
-/// <summary>A layer whose rectangle covers the screen. Under it positions are pixels, and later nodes are drawn over earlier ones.</summary>
+/// <summary>
+/// A layer whose rectangle covers the screen. Under it positions are pixels, and later nodes are drawn over earlier ones.
+/// </summary>
 public sealed class Canvas : Layer
 {
     /// <summary>The canvas's width, whatever the screen's; its height follows the screen's shape.</summary>

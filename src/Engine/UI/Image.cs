@@ -2,7 +2,9 @@ namespace PrismDrift.Engine;
 
 public enum FillMode
 {
-    /// <summary>The picture's width follows the fill amount; meant for a stretchable sprite, which keeps its round ends.</summary>
+    /// <summary>
+    /// The picture's width follows the fill amount; meant for a stretchable sprite, which keeps its round ends.
+    /// </summary>
     Horizontal,
 
     /// <summary>Clockwise from the top.</summary>
@@ -62,7 +64,8 @@ public class Image(Sprite? sprite = null) : Drawable
         if (sprite.Slice != null || Fit == ImageFit.Stretch)
             return rect;
         var scales = rect.Size / sprite.Size;
-        return Rect.Around(rect.Centre, sprite.Size * (Fit == ImageFit.Cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y)));
+        float scale = Fit == ImageFit.Cover ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y);
+        return Rect.Around(rect.Centre, sprite.Size * scale);
     }
 
     void DrawIn(Painter painter, Sprite sprite, Rect rect, Color color)

@@ -21,7 +21,9 @@ public static class Bars
     public static Counter Counter(this Node parent, string icon, float width = 200) =>
         parent.Child(icon + " counter").Add(new Counter(icon, width));
 
-    /// <summary>The player's coins in the top left corner of a canvas, with a plus button when there is somewhere for it to go.</summary>
+    /// <summary>
+    /// The player's coins in the top left corner of a canvas, with a plus button when there is somewhere for it to go.
+    /// </summary>
     public static Counter CoinCounter(this Node canvas, Action? onPlus = null)
     {
         var counter = canvas.Counter("coin").At(Anchor.TopLeft, 128, -52);
@@ -30,9 +32,12 @@ public static class Bars
         return counter;
     }
 
-    /// <summary>A bar in its track. Answers the bar, whose fill amount is the progress and whose node's parent is the track.</summary>
+    /// <summary>
+    /// A bar in its track. Answers the bar, whose fill amount is the progress and whose node's parent is the track.
+    /// </summary>
     public static Image ProgressBar(
-        this Node parent, float x, float y, float width, float height = 36, string fill = "bar_fill_green", string track = "bar_track")
+        this Node parent, float x, float y, float width, float height = 36,
+        string fill = "bar_fill_green", string track = "bar_track")
     {
         var bar = parent.Picture(track, width, height).At(x, y).Node.Picture(fill).Stretch(height / 9);
         bar.FillAmount = 0;

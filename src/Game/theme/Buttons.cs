@@ -52,14 +52,16 @@ public static class Buttons
 
     /// <summary>A button with a caption, and an icon to the left of it when one is named.</summary>
     public static ThemeButton TextButton(
-        this Node parent, string caption, ButtonLook look, Action onClick, float width = 280, float height = 96, string? icon = null)
+        this Node parent, string caption, ButtonLook look, Action onClick,
+        float width = 280, float height = 96, string? icon = null)
     {
         var button = parent.Picture(look.Sprite, width, height).Named(caption).AsButton(onClick);
         float margin = height * SideMargin;
         float iconRoom = icon == null ? 0 : height * IconSize + 4;
         if (icon != null)
             button.Icon = button.Node.Picture(icon, height * IconSize).At(Anchor.Left, margin + iconRoom / 2, height * FaceRise);
-        button.Caption = button.Node.Text(caption, Styles.Outlined(height * CaptionSize, look.Outline), width - 2 * margin - iconRoom)
+        button.Caption = button.Node
+            .Text(caption, Styles.Outlined(height * CaptionSize, look.Outline), width - 2 * margin - iconRoom)
             .At(iconRoom / 2, height * FaceRise + 1);
         return button;
     }
@@ -72,7 +74,8 @@ public static class Buttons
         parent.Picture("button_round_red", 72).WithIcon("glyph_close", 38, 3, onClick).Named("Close");
 
     public static ThemeButton PlusButton(this Node parent, Action onClick, float size = 54) =>
-        parent.Picture("button_round_green", size).WithIcon("glyph_plus", size * IconSize, size * FaceRise, onClick).Named("Plus");
+        parent.Picture("button_round_green", size)
+            .WithIcon("glyph_plus", size * IconSize, size * FaceRise, onClick).Named("Plus");
 
     /// <summary>A cream tile with a picture on it and a caption under it, as at the sides of the map.</summary>
     public static ThemeButton TileButton(this Node parent, string icon, string caption, Action onClick)
@@ -82,7 +85,9 @@ public static class Buttons
         return button;
     }
 
-    /// <summary>A box with a caption to its right, all of it clickable. Its icon is the tick, for the owner to show or hide.</summary>
+    /// <summary>
+    /// A box with a caption to its right, all of it clickable. Its icon is the tick, for the owner to show or hide.
+    /// </summary>
     public static ThemeButton Checkbox(this Node parent, string caption, Action onClick, float width = 340)
     {
         var row = parent.Child(caption).Sized(width, 60);

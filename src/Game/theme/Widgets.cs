@@ -18,7 +18,8 @@ public static class Widgets
     public static Image Picture(this Node parent, string sprite, float size) => parent.Picture(sprite, size, size);
 
     /// <summary>A stretchable sprite ("card", "card_well", "pill") at a size, or another as large as fits it.</summary>
-    public static Image Picture(this Node parent, string sprite, float width, float height) => parent.Picture(sprite).Sized(width, height);
+    public static Image Picture(this Node parent, string sprite, float width, float height) =>
+        parent.Picture(sprite).Sized(width, height);
 
     /// <summary>A picture that covers all of its parent, whatever the shape.</summary>
     public static Image Backdrop(this Node parent, string sprite)
@@ -37,7 +38,8 @@ public static class Widgets
         parent.Child("Paragraph").Sized(width, height).Add(new Label(style ?? Styles.Body(), text) { Wraps = true });
 
     /// <summary>Darkens and shields everything behind it.</summary>
-    public static Box Dim(this Node parent) => parent.Child("Dim").Stretch().Add(new Box { Color = Palette.Dim, StopsPointer = true });
+    public static Box Dim(this Node parent) =>
+        parent.Child("Dim").Stretch().Add(new Box { Color = Palette.Dim, StopsPointer = true });
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Image Shine(this Node parent, float size, Color? color = null)
@@ -50,11 +52,13 @@ public static class Widgets
 
     /// <summary>A title on a ribbon; answers the title, whose node's parent is the ribbon.</summary>
     public static Label Ribbon(this Node parent, string title, float width, float y) =>
-        parent.Picture("ribbon", width, 110).At(0, y).Node.Text(title, Styles.Outlined(46, ButtonLook.Red.Outline), width - 150).At(0, 11);
+        parent.Picture("ribbon", width, 110).At(0, y).Node
+            .Text(title, Styles.Outlined(46, ButtonLook.Red.Outline), width - 150).At(0, 11);
 
     /// <summary>A count on a small round badge; answers the count, whose node's parent is the badge.</summary>
     public static Label Badge(this Node parent, string text, float x, float y, float width = 38) =>
-        parent.Picture("badge_red", width, 36).At(x, y).Node.Text(text, Styles.Outlined(22, ButtonLook.Red.Outline), width - 6).At(0, 1);
+        parent.Picture("badge_red", width, 36).At(x, y).Node
+            .Text(text, Styles.Outlined(22, ButtonLook.Red.Outline), width - 6).At(0, 1);
 
     /// <summary>A node that keeps its active children in a centred row.</summary>
     public static Node Row(this Node parent, float spacing = 0) =>

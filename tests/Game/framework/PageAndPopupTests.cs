@@ -105,7 +105,11 @@ public sealed class PageAndPopupTests : IDisposable
     {
         var canvas = new Node("Canvas").Add<Canvas>();
         var form = canvas.Node.Child("Form").At(0, 30);
-        var slide = canvas.Node.Add(new SlideAnimation(form) { InDirection = SlideAnimation.DIRECTION.LEFT, OutDirection = SlideAnimation.DIRECTION.NONE });
+        var slide = canvas.Node.Add(new SlideAnimation(form)
+        {
+            InDirection = SlideAnimation.DIRECTION.LEFT,
+            OutDirection = SlideAnimation.DIRECTION.NONE,
+        });
 
         slide.StartRoutine(slide.AnimationIn());
         Assert.Equal(new Vector2(-640, 30), form.AnchoredPosition);

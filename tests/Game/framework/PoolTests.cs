@@ -32,7 +32,8 @@ public class PoolTests
 
         NRPool.WarmUp(Thing, 3);
         NRPool.WarmUp(Thing, 2);
-        Assert.Equal([true, false, false], game.Stage.Root.GetAll<NRRecycleItem>(includeInactive: true).Select(item => item.IsOccupied));
+        Assert.Equal([true, false, false],
+            game.Stage.Root.GetAll<NRRecycleItem>(includeInactive: true).Select(item => item.IsOccupied));
     }
 
     [Fact]

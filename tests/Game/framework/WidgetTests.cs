@@ -122,7 +122,8 @@ public class WidgetTests
 
         picture.Trim();
 
-        Assert.Equal((5, 2, SKColors.Red, SKColors.Blue), (picture.Width, picture.Height, picture.GetPixel(0, 0), picture.GetPixel(4, 1)));
+        Assert.Equal((5, 2, SKColors.Red, SKColors.Blue),
+            (picture.Width, picture.Height, picture.GetPixel(0, 0), picture.GetPixel(4, 1)));
     }
 
     [Fact]

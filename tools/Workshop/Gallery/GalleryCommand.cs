@@ -23,7 +23,11 @@ static class GalleryCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Draws only the pictures whose names hold this text." };
-        var command = new Command("gallery", "Draws every page, popup, tutorial, effect and sprite to PNG files.") { folder, only };
+        var command = new Command("gallery", "Draws every page, popup, tutorial, effect and sprite to PNG files.")
+        {
+            folder,
+            only,
+        };
         command.SetAction(arguments => Draw(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only) ?? ""));
         return command;
     }

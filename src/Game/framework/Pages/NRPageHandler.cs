@@ -28,13 +28,16 @@ public abstract class NRPageHandler : Component, IHandler
 
     public void Hide() => Node.SetActive(false);
 
-    /// <summary>Furnishes the page: its interface goes on <paramref name="canvas"/>, anything of the world under the page's own node.</summary>
+    /// <summary>
+    /// Furnishes the page: its interface goes on <paramref name="canvas"/>, anything of the world under the page's own node.
+    /// </summary>
     protected abstract void Layout(Node canvas);
 
     protected sealed override void Build()
     {
         PageCamera = Node.Child("Camera").Add<Camera>();
-        PageCanvas = Node.Child("Canvas").Add(new Canvas { Order = DrawOrder.Page, Camera = PageCamera, ReferenceWidth = ReferenceWidth });
+        PageCanvas = Node.Child("Canvas")
+            .Add(new Canvas { Order = DrawOrder.Page, Camera = PageCamera, ReferenceWidth = ReferenceWidth });
         Layout(PageCanvas.Node);
     }
 }

@@ -18,17 +18,21 @@ public sealed class NRPopupManager : Singleton<NRPopupManager>
 
     public static bool IsOpenedPopup(string name) => Instance.SlotOf(name) >= 0;
 
-    public static void Show(string name, NRPageHandler page, Action<object?>? closeCallback) => Show(name, page, null, closeCallback);
+    public static void Show(string name, NRPageHandler page, Action<object?>? closeCallback) =>
+        Show(name, page, null, closeCallback);
 
     public static void Show(string name, NRPageHandler page, object? param = null, Action<object?>? closeCallback = null) =>
         Show(name, page.PageCamera, param, closeCallback);
 
-    public static void Show(string name, Camera popupCamera, Action<object?>? closeCallback) => Show(name, popupCamera, null, closeCallback);
+    public static void Show(string name, Camera popupCamera, Action<object?>? closeCallback) =>
+        Show(name, popupCamera, null, closeCallback);
 
     public static void Show(string name, Camera popupCamera, object? param = null, Action<object?>? closeCallback = null) =>
         Instance._Show(name, popupCamera, param, closeCallback);
 
-    /// <summary>Closes a popup from outside. It counts as closed at once, though its opener hears only after the animation.</summary>
+    /// <summary>
+    /// Closes a popup from outside. It counts as closed at once, though its opener hears only after the animation.
+    /// </summary>
     public static void Hide(string name, object? param)
     {
         Instance._popups[name].Hide(param);

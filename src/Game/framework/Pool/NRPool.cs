@@ -25,10 +25,15 @@ public sealed class NRPool
     /// <summary>The templates that the game's own pooled classes are.</summary>
     public static IEnumerable<string> TemplateNames => PooledClasses.Keys;
 
-    /// <summary>Adds a template that is no pooled class of the game. <paramref name="build"/> furnishes each new, inactive node.</summary>
+    /// <summary>
+    /// Adds a template that is no pooled class of the game. <paramref name="build"/> furnishes each new, inactive node.
+    /// </summary>
     public static void Define(string itemName, Action<Node> build) => Instance.AddMold(itemName, build);
 
-    /// <summary>The earliest-made free instance, or a new one. Under a parent it starts at the origin; its scale and rotation are as left.</summary>
+    /// <summary>
+    /// The earliest-made free instance, or a new one. Under a parent it starts at the origin; its scale and rotation are as
+    /// left.
+    /// </summary>
     public static Node GetItem(string itemName, Node? parent = null) => Instance._GetItem(itemName, parent).Node;
 
     /// <summary>As <see cref="GetItem"/>, answering a component of the instance; null when it has none of that type.</summary>

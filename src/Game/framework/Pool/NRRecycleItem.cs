@@ -1,6 +1,8 @@
 namespace Norvo;
 
-/// <summary>Base of everything that is taken from the pool. A class of the game that derives from it is a template of its own name.</summary>
+/// <summary>
+/// Base of everything that is taken from the pool. A class of the game that derives from it is a template of its own name.
+/// </summary>
 public class NRRecycleItem : Component
 {
     public NRPool.RECYCLE_STATE RecycleState { get; internal set; }
@@ -9,7 +11,9 @@ public class NRRecycleItem : Component
 
     public bool IsOccupied => RecycleState == NRPool.RECYCLE_STATE.OCCUPIED;
 
-    /// <summary>Changes whenever the object is given back, so that work begun for one holder can tell that it has changed hands.</summary>
+    /// <summary>
+    /// Changes whenever the object is given back, so that work begun for one holder can tell that it has changed hands.
+    /// </summary>
     public int Lease { get; internal set; }
 
     /// <summary>Runs when the object is given back.</summary>

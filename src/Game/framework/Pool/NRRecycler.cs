@@ -1,6 +1,8 @@
 namespace Norvo;
 
-/// <summary>Frees what was given back only at the end of the frame, so that nothing still in use in this frame is handed out again.</summary>
+/// <summary>
+/// Frees what was given back only at the end of the frame, so that nothing still in use in this frame is handed out again.
+/// </summary>
 public sealed class NRRecycler : Component
 {
     readonly Queue<NRRecycleItem> trash = [];

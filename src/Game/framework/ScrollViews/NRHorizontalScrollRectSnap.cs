@@ -7,7 +7,9 @@ public interface IScrollRectSnap
     void OnUpdateItem(int itemIndex, Node item);
 }
 
-/// <summary>Makes a pager of the scroll view on its node: after a drag, one of the content's children settles in the middle.</summary>
+/// <summary>
+/// Makes a pager of the scroll view on its node: after a drag, one of the content's children settles in the middle.
+/// </summary>
 public sealed partial class NRHorizontalScrollRectSnap : Component, IUpdatable, IDragHandler
 {
     readonly List<Node> _items = [];

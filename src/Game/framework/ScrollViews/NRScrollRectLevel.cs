@@ -7,7 +7,9 @@ public interface IScrollRectLevel
     void OnUpdateLevel(int pageIndex, int levelIndex, Node target);
 }
 
-/// <summary>Fills the pager on its node with pages of level buttons in rows and columns. A rebuild reuses what was made before.</summary>
+/// <summary>
+/// Fills the pager on its node with pages of level buttons in rows and columns. A rebuild reuses what was made before.
+/// </summary>
 public sealed class NRScrollRectLevel : Component
 {
     readonly List<Node> _pages = [];
@@ -86,7 +88,8 @@ public sealed class NRScrollRectLevel : Component
             child.SetActive(i < count).Name = $"{name} {i}";
     }
 
-    static void ShareEvenly(Node node, Axis axis) => (node.Get<LayoutGroup>() ?? node.Add(new LayoutGroup(axis))).ControlsChildSize = true;
+    static void ShareEvenly(Node node, Axis axis) =>
+        (node.Get<LayoutGroup>() ?? node.Add(new LayoutGroup(axis))).ControlsChildSize = true;
 
     Node GetPage(int colCount, int rowCount)
     {

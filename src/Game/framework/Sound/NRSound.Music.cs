@@ -19,7 +19,8 @@ public sealed partial class NRSound
     }
 
     /// <summary>Starts music. Null when music is off.</summary>
-    public static AudioSource? PlayBGM(string clipName, float volume = 1, bool loop = true) => Instance._PlayBGM(clipName, volume, loop);
+    public static AudioSource? PlayBGM(string clipName, float volume = 1, bool loop = true) =>
+        Instance._PlayBGM(clipName, volume, loop);
 
     public static bool IsPlayingBGM(string clipName) => Instance.bgmDict.GetValueOrDefault(clipName)?.IsPlaying == true;
 

@@ -28,7 +28,8 @@ public sealed partial class NRSound
     public static void PrevLoadClip(string[] clipNames) => Array.ForEach(clipNames, name => Instance.GetClip(name));
 
     /// <summary>Plays an effect. Null when effects are off or too many copies of it are sounding.</summary>
-    public static AudioSource? Play(string clipName, float volume = 1, bool loop = false) => Instance._PlaySFX(clipName, volume, loop);
+    public static AudioSource? Play(string clipName, float volume = 1, bool loop = false) =>
+        Instance._PlaySFX(clipName, volume, loop);
 
     /// <summary>Asks only the first source that holds the clip.</summary>
     public static bool IsPlayingSFX(string clipName) => Instance.Holding(clipName).FirstOrDefault()?.IsPlaying == true;

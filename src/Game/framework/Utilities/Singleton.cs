@@ -1,6 +1,8 @@
 namespace Norvo;
 
-/// <summary>Base of the managers that a game has one of. A manager that overrides the wake-up step is gone for good once destroyed.</summary>
+/// <summary>
+/// Base of the managers that a game has one of. A manager that overrides the wake-up step is gone for good once destroyed.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     /// <summary>The one live manager, found in the scene or made. Null, with a warning, after it has been destroyed.</summary>
