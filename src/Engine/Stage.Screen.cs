@@ -56,7 +56,7 @@ public sealed partial class Stage
     /// <summary>The topmost thing that stops the pointer at a screen position. Nothing beyond the screen does.</summary>
     public Drawable? HitTest(Vector2 screenPoint)
     {
-        if (!new Rect(Vector2.Zero, ScreenSize).Contains(screenPoint))
+        if (!IsOnScreen(screenPoint))
             return null;
         drawList.Collect(this);
         return drawList.HitTest(screenPoint);
@@ -68,6 +68,8 @@ public sealed partial class Stage
         if (PixelScale > 0)
             sprite?.Prepare(PixelScale);
     }
+
+    internal bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, ScreenSize).Contains(point);
 
     internal void FitCanvases()
     {

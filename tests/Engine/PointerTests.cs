@@ -56,7 +56,7 @@ public class PointerTests
         AddButton(new Node("Canvas").Add<Canvas>().Node, "half out").At(Anchor.Right, 0, 0);
 
         game.Click(Middle with { X = 660 });
-        Assert.Empty(clicks);
+        Assert.Equal((0, true), (clicks.Count, game.Stage.Pointer.PressBeganOnInterface));
         game.Click(Middle with { X = 620 });
         Assert.Single(clicks);
     }

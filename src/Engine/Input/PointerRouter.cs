@@ -17,7 +17,8 @@ public sealed class PointerRouter
     public float DragThreshold { get; set; } = 10;
 
     /// <summary>
-    /// Whether the current or latest press began on something that stops the pointer, such as a button or a popup.
+    /// Whether the current or latest press is not the world's: it began on something that stops the pointer, such as a button
+    /// or a popup, or beside the screen.
     /// </summary>
     public bool PressBeganOnInterface { get; private set; }
 
@@ -39,7 +40,7 @@ public sealed class PointerRouter
         Hover(Nearest<IPointerHandler>(hit));
 
         if (wasPressed)
-            Press(hit, obstacle != null);
+            Press(hit, obstacle != null || !stage.IsOnScreen(position));
         else if (hasMoved)
             Drag();
 
