@@ -14,9 +14,9 @@ sealed unsafe class GameWindow : IDisposable
 
     static readonly SKColor Bars = new(0x12, 0x0b, 0x33);
 
-    readonly Vector2 screenSize;
     readonly IPresenter presenter;
     readonly SDL_Cursor* busyCursor;
+    Vector2 screenSize;
     Task<SKImage>? icon;
     bool isBusy;
     bool takesText;
@@ -64,6 +64,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Stage stage)
     {
+        screenSize = stage.ScreenSize;
         var size = PixelSize;
         var area = Letterbox(size);
         var canvas = presenter.BeginFrame(size);

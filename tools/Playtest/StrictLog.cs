@@ -12,6 +12,9 @@ public sealed class StrictLog : ILog
     readonly List<string> expected = [];
     volatile string? unexpected;
 
+    /// <summary>A second log that hears every line.</summary>
+    public ILog? Echo { get; set; }
+
     public IReadOnlyList<string> Lines
     {
         get
@@ -30,6 +33,7 @@ public sealed class StrictLog : ILog
 
     public void Write(LogLevel level, string message)
     {
+        Echo?.Write(level, message);
         lock (lines)
         {
             lines.Add(message);

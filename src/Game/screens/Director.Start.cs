@@ -76,9 +76,11 @@ public sealed partial class Director
         return levels.Count > 0;
     }
 
-    static void OpenFirstPage()
+    void OpenFirstPage()
     {
-        if (IsLevelCleared(1))
+        if (FirstPage != null)
+            NRPageManager.Change(FirstPage.Node.Name);
+        else if (IsLevelCleared(1))
             NRPageManager.Change(nameof(LevelPage), LevelPage.LastOpened);
         else
             PlayLevel(LevelManager.Packages[0], levels[0]);

@@ -12,6 +12,9 @@ public sealed partial class Director : Component
 
     public required LoadingAd loadingAd { get; init; }
 
+    /// <summary>Where to start in place of level 1 or the map.</summary>
+    public NRPageHandler? FirstPage { get; init; }
+
     /// <summary>The read-only data folder that comes with the game, without a trailing separator.</summary>
     public static string Path => System.IO.Path.Combine(Runtime.Services.AssetsFolder, "StreamingAssets");
 

@@ -11,15 +11,18 @@ public static class GameScenes
     public const string Play = "Play";
 
     /// <summary>Starts the game on a new stage.</summary>
-    public static void Begin(Stage stage, GameServices services)
+    public static void Begin(Stage stage, GameServices services) => Begin(stage, services, firstPage: null);
+
+    /// <summary>Starts it on a page that is none of the game's own, with the game's pages beside it.</summary>
+    public static void Begin(Stage stage, GameServices services, NRPageHandler? firstPage)
     {
         stage.Provide(services);
         stage.Scenes.Register(First, scene => scene.Add<Loading>());
-        stage.Scenes.Register(Play, BuildPlay);
+        stage.Scenes.Register(Play, scene => BuildPlay(scene, firstPage));
         stage.Scenes.Load(First);
     }
 
-    static void BuildPlay(Node scene)
+    static void BuildPlay(Node scene, NRPageHandler? firstPage)
     {
         scene.Add<DataManager>();
         scene.Add<FlurryHelper>();
@@ -31,17 +34,20 @@ public static class GameScenes
         {
             transition = scene.Child("Transition").Add<CustomTransition>(),
             loadingAd = scene.Screen<LoadingAd>(),
+            FirstPage = firstPage,
         });
 
         new Node("Achievements").Add<AchievementManager>();
-        BuildPages(scene.Child("Pages").Add<NRPageManager>().Node);
+        BuildPages(scene.Child("Pages").Add<NRPageManager>().Node, firstPage);
         BuildPopups(scene.Child("Popups").Add<NRPopupManager>().Node);
     }
 
-    static void BuildPages(Node pages)
+    static void BuildPages(Node pages, NRPageHandler? firstPage)
     {
         pages.Screen<PlayPage>();
         pages.Screen<LevelPage>();
+        if (firstPage != null)
+            pages.Child(firstPage.GetType().Name, active: false).Add(firstPage);
     }
 
     static void BuildPopups(Node popups)

@@ -13,6 +13,7 @@ static class GalleryCommand
         .. ServiceExhibits.All,
         .. TutorialExhibits.All,
         .. LevelExhibits.All,
+        .. EditorExhibits.All,
         .. SpriteExhibits.All,
         .. BubbleExhibits.All,
         .. RewardExhibits.All,

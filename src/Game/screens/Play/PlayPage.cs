@@ -18,6 +18,8 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
     /// <summary>Seconds since the level was loaded, pauses included.</summary>
     float playTime;
 
+    public static int BackgroundCount => playBGs.Length;
+
     public PuzzleCtrl Puzzle { get; private set; } = null!;
 
     public LevelData currentLevel { get; private set; } = null!;
