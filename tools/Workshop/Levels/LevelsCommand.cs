@@ -33,6 +33,7 @@ static class LevelsCommand
     static void Build(int firstEpisode, int lastEpisode) => AnsiConsole.Progress().Start(progress =>
     {
         EpisodeFiles.WriteList();
+        PatternFiles.Write();
         File.WriteAllText(DemoBoards.File, DemoBoards.Json);
         var bar = progress.AddTask("Episodes", maxValue: lastEpisode - firstEpisode + 1);
         Parallel.For(firstEpisode, lastEpisode + 1, episode =>

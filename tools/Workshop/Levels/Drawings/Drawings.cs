@@ -20,6 +20,9 @@ static class Drawings
     public static IReadOnlyDictionary<string, Drawing> Demonstrations { get; } =
         Read("demonstrations.txt").ToDictionary(board => board.Name);
 
+    /// <summary>The pieces of one of the editor's pattern packages.</summary>
+    public static IEnumerable<Drawing> Pieces(string pattern) => Read(Path.Combine("pieces", pattern + ".txt"));
+
     static IEnumerable<Drawing> Read(params string[] files) =>
         from file in files
         let lines = File.ReadLines(Path.Combine(Repository.Root, "tools", "Workshop", "Levels", "Drawings", file))
