@@ -37,6 +37,9 @@ public sealed partial class Painter
         ReadOnlySpan<float> toX = [area.Left, area.Left + slice.Left * scaleX, area.Right - slice.Right * scaleX, area.Right];
         ReadOnlySpan<float> toY = [area.Top, area.Top + slice.Top * scaleY, area.Bottom - slice.Bottom * scaleY, area.Bottom];
 
+        // A narrow middle is cut short: squeezed, it would be read from a smaller, blurred copy of the picture.
+        float middleEnd = Math.Min(fromX[2], fromX[1] + (toX[2] - toX[1]) / scaleX * densityX);
+
         SetTint(color);
         var sampling = Sampling(scaleY / densityY);
         for (int y = 0; y < 3; y++)
@@ -45,7 +48,7 @@ public sealed partial class Painter
             {
                 if (toX[x] < toX[x + 1] && toY[y] < toY[y + 1])
                 {
-                    canvas.DrawImage(picture, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]),
+                    canvas.DrawImage(picture, new SKRect(fromX[x], fromY[y], x == 1 ? middleEnd : fromX[x + 1], fromY[y + 1]),
                         new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), sampling, paint);
                 }
             }

@@ -23,6 +23,7 @@ static class PlayExhibits
         new("play/fail-bubbles", frame => DrawFail(frame, new SavedGame(11) { Coins = 120 }, MissionType.AllClear)),
         new("play/fail-penguins", frame => DrawFail(frame, Veteran, MissionType.Penguin)),
         new("play/clear-plain", DrawClear),
+        new("play/without-videos", DrawWithoutVideos),
         new("play/missing-level", DrawMissingLevel),
     ];
 
@@ -99,6 +100,8 @@ static class PlayExhibits
         using var game = TestGame.Resume(save);
         game.SetBoard(save.Cleared + 1, TestGame.SealedBoard.Replace("R R R R R", "Penguin R R R R"), mission: mission);
         game.OpenLevel(save.Cleared + 1);
+        game.AwaitPopup<ReadyPopup>();
+        frame.Shoot(game, "ready");
         game.ShootUp();
         GatherQuestBubbles();
         game.AwaitPopup<ContinuePopup>();
@@ -137,6 +140,22 @@ static class PlayExhibits
         frame.Strip(game, 8, 0.17f, scale: 0.5f, columns: 4, state: "coins");
         game.Run(5);
         frame.Shoot(game);
+    }
+
+    static void DrawWithoutVideos(Frame frame)
+    {
+        var setup = new TestSetup();
+        setup.Platform.Ads.FailsToLoad = _ => true;
+        using var game = TestGame.Resume(new SavedGame(49), setup);
+        game.Lose(50);
+        frame.Shoot(game, "continue");
+        game.Back();
+        game.AwaitPopup<FailPopup>();
+        game.Back();
+        game.AwaitPage<LevelPage>();
+        game.Win(50);
+        game.Run(5);
+        frame.Shoot(game, "reward");
     }
 
     static void DrawMissingLevel(Frame frame)

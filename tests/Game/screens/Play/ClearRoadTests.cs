@@ -75,10 +75,7 @@ public sealed class ClearRoadTests : PlayTest
         Game.Run(2);
         Assert.Equal((1, 2, 1000), (Game.Find<StarArch>().Lit, Level(level).StarCount, Level(level).BestScore));
 
-        MakeInterstitialDue();
-        Hammer("Next", "Replay", "Close");
-        SitThroughAd();
-        Game.Run(2);
+        ChooseImpatiently("Next");
         Assert.Equal((next, 1), (Game.IsShowing<LevelPage>() ? null : (int?)PlayedLevel, AdsShown));
     }
 

@@ -19,9 +19,7 @@ public sealed class FailRoadTests : PlayTest
         SpendFiveMoves();
         Game.Back();
         Game.AwaitPopup<FailPopup>();
-        MakeInterstitialDue();
-        Hammer("Retry", "Close");
-        SitThroughAd();
+        ChooseImpatiently("Retry");
         Game.AwaitTurn();
         Assert.Equal((1, 0, 1, 1), (Game.Puzzle.RemainCount, Game.Puzzle.tryCount, Level(12).FailCount, AdsShown));
 

@@ -23,16 +23,8 @@ public sealed class PauseTests : PlayTest
         Game.AwaitTurn();
         Assert.Equal((20, 1), (Game.Puzzle.RemainCount, Level(12).FailCount));
 
-        MakeInterstitialDue();
         Pause();
-        Platform.Ads.Reports.IsHeld = true;
-        Game.Click("Quit");
-        Game.Run(7);
-        Game.Back();
-        Assert.Null(NRPopupManager.CurrentPopup);
-
-        Platform.Ads.Reports.IsHeld = false;
-        Platform.Ads.Reports.Drain();
+        ChooseImpatiently("Quit");
         Game.AwaitPage<LevelPage>();
         Assert.Equal((1, 1), (Level(12).FailCount, AdsShown));
     }

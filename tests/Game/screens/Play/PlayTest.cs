@@ -8,6 +8,9 @@ namespace PrismDrift.Tests.Screens;
 /// <summary>Base of the tests that play the whole game through the pointer.</summary>
 public abstract class PlayTest : IDisposable
 {
+    /// <summary>Long enough for the next interstitial to be due.</summary>
+    const float QuietSeconds = 46;
+
     protected TestPlatform Platform { get; } = new();
 
     protected TestGame Game { get; set; } = null!;
@@ -52,14 +55,28 @@ public abstract class PlayTest : IDisposable
         Platform.Ads.Reports.Drain();
     }
 
-    /// <summary>Lets the quiet time between two interstitials pass.</summary>
-    protected void MakeInterstitialDue() => Game.Run(46);
-
     protected void SitThroughAd()
     {
         Game.RunUntil(Game.IsShowing<TipCard>);
         Game.RunUntil(() => !Game.IsShowing<TipCard>());
         Game.Step(5);
+    }
+
+    /// <summary>Double-clicks a choice that brings an interstitial, and presses the back key before the ad reports.</summary>
+    protected void ChooseImpatiently(string button)
+    {
+        Game.Run(QuietSeconds);
+        var place = PlaceOf(button);
+        Platform.Ads.Reports.IsHeld = true;
+        Game.Click(place);
+        Game.Click(place);
+        Game.Run(TipCard.Seconds + 2);
+        Game.Back();
+        Game.Run(TipCard.Seconds + 2);
+        Assert.False(Game.IsShowing<PausePopup>());
+        Platform.Ads.Reports.IsHeld = false;
+        Platform.Ads.Reports.Drain();
+        Game.Run(2);
     }
 
     /// <summary>The source tags and amounts of an inventory event, such as "Clear_10 20".</summary>

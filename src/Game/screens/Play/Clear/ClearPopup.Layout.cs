@@ -29,8 +29,8 @@ public sealed partial class ClearPopup
         form.Shine(1300, Hues.Cream.Faded(0.3f)).At(Anchor.Top, 0, -190);
         frame.ForEach(part => part.BringToFront());
 
+        stars = form.Child("Stars").At(Anchor.Top, 0, -160).Add<StarArch>();
         var top = panel.Child("Result").At(Anchor.Top, 0, 0);
-        stars = top.Child("Stars").At(0, -160).Add<StarArch>();
         top.Text("Score", Styles.Caption(28)).At(0, -284);
         score = top.Text("", Styles.Gold(74), 440).At(0, -340);
         progress = top.ProgressBar(-14, -432, 400, 38);
