@@ -46,8 +46,14 @@ public sealed class ClearRoadTests : PlayTest
         Game.Run(2);
         Assert.Equal(25, Coins);
 
-        Hammer("Claim x3", "Claim");
+        Platform.Ads.Reports.IsHeld = true;
+        Game.Click("Claim x3");
         SitThroughAd();
+        Game.Click(Game.Find<RewardBox>().Node.Subtree().Single(node => node.Name == "Claim"));
+        Assert.Contains("Claim", Game.Texts());
+        Platform.Ads.Reports.IsHeld = false;
+        Platform.Ads.Reports.Drain();
+        Game.Step(2);
         Assert.Contains("x75", Game.Texts());
         Game.AwaitPopup<HavingFunPopup>();
         Assert.Equal(["Clear_40 25", "Clear_Video_40 50"], Ledger("Gain"));
