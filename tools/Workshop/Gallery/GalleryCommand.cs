@@ -8,6 +8,7 @@ static class GalleryCommand
     [
         .. ThemeExhibits.All,
         .. PlayExhibits.All,
+        .. PuzzleExhibits.All,
         .. MapExhibits.All,
         .. StoreExhibits.All,
         .. ServiceExhibits.All,
