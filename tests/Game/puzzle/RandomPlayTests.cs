@@ -1,4 +1,3 @@
-using CsCheck;
 using PrismDrift.Board;
 using PrismDrift.Puzzle;
 
@@ -10,10 +9,14 @@ public sealed class RandomPlayTests
     static readonly BubbleType[] boosters = [BubbleType.Bomb, BubbleType.LineBurster, BubbleType.Rainbow, BubbleType.Firecracker];
     static readonly BubbleType[] kinds = [.. Enum.GetValues<BubbleType>().Except([BubbleType.Child, BubbleType.Firecracker])];
 
-    [Fact]
-    public void The_board_stays_sound_and_the_turn_always_comes_back() => Gen.Int.Sample(PlayAtRandom, iter: 100, threads: 1);
+    /// <summary>Set RANDOM_PLAY_SEEDS to search further than the usual run does.</summary>
+    static int SeedCount => int.TryParse(Environment.GetEnvironmentVariable("RANDOM_PLAY_SEEDS"), out var count) ? count : 100;
 
-    internal static void PlayAtRandom(int seed)
+    [Fact]
+    public void The_board_stays_sound_and_the_turn_always_comes_back() =>
+        Assert.All(Enumerable.Range(0, SeedCount), PlayAtRandom);
+
+    static void PlayAtRandom(int seed)
     {
         var random = new Random(seed);
         using var rig = new PuzzleRig(new TestSetup { Seed = seed });
