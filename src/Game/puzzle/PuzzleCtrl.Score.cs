@@ -9,7 +9,7 @@ public sealed partial class PuzzleCtrl
     public const int boosterDropCount = 30;
 
     const int SmallestShownCombo = 3;
-    const float ComboDepth = -56;
+    const float ComboDepth = -56, ComboMargin = 1.3f;
 
     /// <summary>Whether a charged firecracker waits to be loaded.</summary>
     public bool hasFirecrackerBubble { get; private set; }
@@ -25,9 +25,13 @@ public sealed partial class PuzzleCtrl
 
     internal void SetDropCombo(int dropCount) => onPraise?.Invoke(dropCount);
 
-    /// <summary>Below the middle of what popped.</summary>
-    static Vector3 GetComboPosition(List<Vector3> positions) =>
-        new((positions.Min(p => p.X) + positions.Max(p => p.X)) / 2, positions.Min(p => p.Y) - 1, ComboDepth);
+    /// <summary>Below the middle of what popped, but not so near a wall that the text would be cut off.</summary>
+    Vector3 GetComboPosition(List<Vector3> positions)
+    {
+        var middle = (positions.Min(p => p.X) + positions.Max(p => p.X)) / 2;
+        var x = Math.Clamp(middle, rules.minX + ComboMargin, rules.maxX - ComboMargin);
+        return new(x, positions.Min(p => p.Y) - 1, ComboDepth);
+    }
 
     IEnumerator<Wait> CoPopComboAnimation(int multiplier, Vector3 position)
     {
@@ -79,7 +83,10 @@ public sealed partial class PuzzleCtrl
         firecrackerComboProgress.InitGauge();
     }
 
-    void InitMission() => mission.Init(Conditions.mission, Conditions.mission == MissionType.AllClear
-        ? grid.GetRemainColorBubbleCount()
-        : grid.GetBubbles(Conditions.mission.Animal()).Count);
+    void InitMission() => mission.Init(Conditions.mission, Conditions.mission switch
+    {
+        MissionType.AllClear => grid.GetRemainColorBubbleCount(),
+        var rescue when rescue.IsRescue() => grid.GetBubbles(rescue.Animal()).Count,
+        _ => 0,
+    });
 }

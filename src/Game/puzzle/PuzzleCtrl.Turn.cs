@@ -67,7 +67,7 @@ public sealed partial class PuzzleCtrl
     internal bool IsClear()
     {
         if (Conditions.mission != MissionType.AllClear)
-            return Enum.IsDefined(Conditions.mission) && !grid.HasBubble(Conditions.mission.Animal());
+            return Conditions.mission.IsRescue() && !grid.HasBubble(Conditions.mission.Animal());
         var left = grid.GetRemainColorBubbleCount();
         mission.ClearAllBubbleMission(left);
         return left <= 0;

@@ -11,13 +11,16 @@ public sealed class ScoreTests : PuzzleTest
     {
         Play("R R B R R B R R B R R");
         List<int> scores = [];
-        foreach (var x in (int[])[0, 3, 6])
+        foreach (var x in (int[])[6, 3, 0])
         {
             Assert.False(Game.IsShowing<ComboScore>());
             Rig.ShootAt(x, 1);
             scores.Add(Score);
         }
         Assert.Contains("COMBO\nX3", Game.Texts());
+
+        // The last group hung at the wall, where the text would be cut off.
+        Assert.InRange(Game.Find<ComboScore>().Node.Position.X, -4, -3);
 
         Rig.ShootAt(2, 1);
         Rig.ShootAt(9, 1);

@@ -12,6 +12,8 @@ public enum MissionType
 
 public static class MissionTypeExtensions
 {
+    public static bool IsRescue(this MissionType mission) => mission is >= MissionType.Penguin and <= MissionType.Bear;
+
     /// <summary>The bubble that an animal mission asks for.</summary>
     public static BubbleType Animal(this MissionType mission) => BubbleType.Penguin + (mission - MissionType.Penguin);
 }

@@ -28,8 +28,8 @@ public sealed class Mission : Component
         (this.missionCount, collectMissionCount, collectEventCount) = (missionCount, 0, 0);
         ShowEvent(SeasonalTreats.AreWanted);
 
-        var isRescue = missionType != MissionType.AllClear;
-        allClearMissionIcon.SetActive(!isRescue);
+        var isRescue = missionType.IsRescue();
+        allClearMissionIcon.SetActive(missionType == MissionType.AllClear);
         missionIcon.Node.SetActive(isRescue);
         if (isRescue)
             missionIcon.Sprite = SpriteManager.GetSprite(BubbleSprites.CalmFace(missionType.Animal()));

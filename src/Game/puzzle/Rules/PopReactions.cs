@@ -17,6 +17,9 @@ public sealed partial class PopReactions(Rulebook rules)
     const int MovesPerBubble = 2;
     const int WaterballoonRings = 2;
 
+    /// <summary>Any index from 1 up gives a pop its sound.</summary>
+    const int SoundIndex = 1;
+
     public Outcome React(Bubble bubble, bool isBlast)
     {
         if (bubble.Type is BubbleType.Plus or BubbleType.Minus)
@@ -57,7 +60,7 @@ public sealed partial class PopReactions(Rulebook rules)
     {
         shot.state = BubbleState.Spike;
         rules.Grid.Destroy(shot.Cell);
-        return shot.CoAnimationMatch(shot.Type, 0, 1, false, rules.Combo, shot.bubbleInfo.c, Completion());
+        return shot.CoAnimationMatch(shot.Type, 0, SoundIndex, false, rules.Combo, shot.bubbleInfo.c, Completion());
     }
 
     void Pop(Bubble bubble)
@@ -66,7 +69,7 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Grid.Destroy(bubble.Cell);
         if (!rules.Report(bubble, bubble.Type, ColorCode.Second(code)) && ColorCode.IsPair(code))
             rules.Report(bubble, bubble.Type, ColorCode.First(code));
-        Start(bubble.CoAnimationMatch(hitter.t, bubble.effectTime, 1, true, rules.Combo, hitter.c, Completion()));
+        Start(bubble.CoAnimationMatch(hitter.t, bubble.effectTime, SoundIndex, true, rules.Combo, hitter.c, Completion()));
     }
 
     void PopOneColor(Bubble bubble)
@@ -77,7 +80,7 @@ public sealed partial class PopReactions(Rulebook rules)
         bubble.state = BubbleState.Stay;
         rules.Report(bubble, BubbleType.Normal, bubble.matchedColor);
         Start(bubble.CoAnimationMatch(
-            hitter.t, bubble.effectTime, 1, true, rules.Combo, bubble.matchedColor, Completion(stays: true)));
+            hitter.t, bubble.effectTime, SoundIndex, true, rules.Combo, bubble.matchedColor, Completion(stays: true)));
     }
 
     void HitStone(Bubble stone, bool isBlast)
@@ -85,7 +88,7 @@ public sealed partial class PopReactions(Rulebook rules)
         if (isBlast || stone.bubbleInfo.c < 1)
         {
             rules.Report(stone, BubbleType.Stone);
-            Start(stone.CoAnimationStone(stone.effectTime, 1, true, rules.Combo, Completion()));
+            Start(stone.CoAnimationStone(stone.effectTime, SoundIndex, true, rules.Combo, Completion()));
             rules.Grid.Destroy(stone.Cell);
             return;
         }
@@ -100,7 +103,7 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Report(chain, BubbleType.Normal, chain.bubbleInfo.c);
         rules.Grid.RemoveChain(chain);
         rules.Grid.Destroy(chain.Cell);
-        Start(chain.CoAnimationChain(chain.effectTime, 1, true, rules.Combo, Completion()));
+        Start(chain.CoAnimationChain(chain.effectTime, SoundIndex, true, rules.Combo, Completion()));
     }
 
     bool TryCollect(Bubble bubble)
