@@ -76,7 +76,7 @@ public class FrameTests
         var host = Host.Make();
         new Node("Game").Add(new Probe(seen));
         host.After(Wait.Seconds(0.1f), () => seen.Add("game time"));
-        host.After(Wait.RealSeconds(0.5f), () => seen.Add("real time"));
+        host.After(Wait.Until(() => stage.RealTime > 0.5), () => seen.Add("real time"));
         stage.Modal = new Node("Ad");
         game.Run(1);
         stage.Modal = null;

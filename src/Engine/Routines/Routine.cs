@@ -36,7 +36,6 @@ public sealed class Routine
     internal bool IsDue(Stage stage) => !IsDone && waitingSince < stage.FrameCount && wait.Kind switch
     {
         WaitKind.GameTime => stage.Time >= dueTime,
-        WaitKind.RealTime => stage.RealTime >= dueTime,
         WaitKind.Routine => ((Routine)wait.Subject!).IsDone,
         WaitKind.Tween => !((Tween)wait.Subject!).IsRunning,
         WaitKind.Condition => Holds((Func<bool>)wait.Subject!),
@@ -92,7 +91,7 @@ public sealed class Routine
         var stage = owner.Stage;
         wait = next;
         waitingSince = next.Kind == WaitKind.EndOfFrame ? stage.Routines.EndOfFramePass : stage.FrameCount;
-        dueTime = (next.Kind == WaitKind.RealTime ? stage.RealTime : stage.Time) + next.Duration - Tolerance;
+        dueTime = stage.Time + next.Duration - Tolerance;
         if (next.Subject is Routine awaited)
             awaited.waiter ??= this;
     }

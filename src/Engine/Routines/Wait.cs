@@ -17,9 +17,6 @@ public readonly struct Wait
     /// <summary>Game time. Zero or less is the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    /// <summary>Time on the clock, which goes on while game time stands still.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
-
     /// <summary>Until a routine has ended. The waiter goes on straight after its last step, in the same frame.</summary>
     public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
 
@@ -33,7 +30,6 @@ public readonly struct Wait
 enum WaitKind
 {
     GameTime,
-    RealTime,
     EndOfFrame,
     Routine,
     Tween,

@@ -14,7 +14,7 @@ public enum Repeat
     /// <summary>From the beginning again, for ever.</summary>
     Restart,
 
-    /// <summary>There and back, for ever.</summary>
+    /// <summary>There and back, for ever. Not for a sequence, which only plays forwards.</summary>
     Yoyo,
 }
 

@@ -9,7 +9,6 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xffc61f);
     public static readonly Color Go = Color.Hex(0x3fb81c);
     public static readonly Color Accent = Color.Hex(0xec3d7c);
-    public static readonly Color Paper = Color.Hex(0xfffaf0);
     public static readonly Color Brown = Color.Hex(0x7a4a1e);
     public static readonly Color Tan = Color.Hex(0xa8743a);
 
