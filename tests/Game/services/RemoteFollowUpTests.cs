@@ -1,6 +1,7 @@
 using PrismDrift.Progression;
 using PrismDrift.Screens;
 using PrismDrift.Services;
+using PrismDrift.Tutorial;
 
 namespace PrismDrift.Tests.Services;
 
@@ -51,6 +52,22 @@ public sealed class RemoteFollowUpTests
     }
 
     [Fact]
+    public void TheBackKeyClosesARestoreNoticeAndOnlyThenTheTutorialUnderIt()
+    {
+        using var game = Start("""{ "restore": [{ "adid": "ada", "lastLevel": 45 }] }""", cleared: 0);
+        game.RunUntil(game.IsShowing<TutorialPopup>);
+        game.Run(1);
+        Assert.True(game.IsShowing<RestorePopup>());
+
+        foreach (bool isTutorialLeft in new[] { true, false })
+        {
+            game.Back();
+            game.Run(1);
+            Assert.Equal((false, isTutorialLeft), (game.IsShowing<RestorePopup>(), game.IsShowing<TutorialPopup>()));
+        }
+    }
+
+    [Fact]
     public void TheFirstGiftThatIsDueIsGiven()
     {
         (string Adid, string Number, string Due)[] gifts =
@@ -81,7 +98,7 @@ public sealed class RemoteFollowUpTests
         Assert.Equal((isOn, isOn ? new DateTime(2026, 6, 11) : default), (Director.IsHoliday(), Director.specialSaleEndDate));
     }
 
-    static TestGame Start(string config) => AdGame.Start(
-        new SavedGame(Cleared: 11) { Stars = _ => 1, User = user => user.giftNumber = "taken" },
+    static TestGame Start(string config, int cleared = 11) => AdGame.Start(
+        new SavedGame(cleared) { Stars = _ => 1, User = user => user.giftNumber = "taken" },
         platform => (platform.RemoteConfig, platform.Device.AskAdvertisingId) = (config, () => "ada"));
 }

@@ -7,6 +7,10 @@ public sealed partial class PlayPage
 {
     void OnEscape()
     {
+        // A notice can arrive over a tutorial, and then the key is the notice's.
+        if (NRPopupManager.CurrentPopup != null)
+            return;
+
         if (tutorial.Node.IsActive)
             tutorial.CloseTutorial();
         else if (!NRPageManager.IsPlayingTransition)
