@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using PrismDrift.Progression;
 using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
@@ -66,8 +67,8 @@ public sealed partial class Director
 
     static void ShowGifePopup(ItemInfo[] items, string giftNumber)
     {
-        if (!NRPopupManager.IsOpenedPopup("GiftPopup"))
-            NRPopupManager.Show("GiftPopup", NRPageManager.CurrentPage, new object[] { items, giftNumber });
+        if (!NRPopupManager.IsOpenedPopup(nameof(GiftPopup)))
+            NRPopupManager.Show(nameof(GiftPopup), NRPageManager.CurrentPage, new object[] { items, giftNumber });
     }
 
     static void GetSpecialSaleRemoteSync() => Apply<SpecialSaleInfo>(RemoteConfigCustom.GetSpecialSaleInfo(), sales =>

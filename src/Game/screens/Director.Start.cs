@@ -32,8 +32,8 @@ public sealed partial class Director
 
         RemoteConfigCustom.Init();
         StartRoutine(CoWaitRemoteSync());
-        AchievementMigration();
         Stage.IsBusy = false;
+        AchievementMigration();
         OpenFirstPage();
         SetNotification();
     }

@@ -16,7 +16,7 @@ public sealed partial class Director : Component
     public NRPageHandler? FirstPage { get; init; }
 
     /// <summary>The read-only data folder that comes with the game, without a trailing separator.</summary>
-    public static string Path => System.IO.Path.Combine(Runtime.Services.AssetsFolder, "StreamingAssets");
+    public static string Path() => System.IO.Path.Combine(Runtime.Services.AssetsFolder, "StreamingAssets");
 
     /// <summary>Opens the daily quests and the offers.</summary>
     public static bool IsFirstEpisodeCleared => IsLevelCleared(PackageData.LevelsPerPackage);

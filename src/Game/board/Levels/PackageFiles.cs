@@ -9,7 +9,7 @@ public static class PackageFiles
     public const string EpisodeList = "packages.txt";
     public const string TutorialBoards = "tutorial_package.txt";
 
-    public static string PathOf(string file) => Path.Combine(Director.Path, "Data", "Packages", file);
+    public static string PathOf(string file) => Path.Combine(Director.Path(), "Data", "Packages", file);
 
     /// <summary>The records of a file; null, after one error that names it and its <paramref name="contents"/>.</summary>
     internal static T[]? Read<T>(string file, string contents)

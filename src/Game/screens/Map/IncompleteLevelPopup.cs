@@ -27,7 +27,7 @@ public sealed class IncompleteLevelPopup : Popup
 
     protected override void Layout(Node canvas)
     {
-        var panel = Dialog("More Stars", 790, () => Cancel());
+        var panel = Dialog("More Stars", 790, OnClickClose);
         panel.Text("Levels with stars to win", Styles.Brown(26), 320).Aligned(Anchor.Left).At(-222, 268);
         incompleteLevelCount = panel.Picture("pill", 112, 48).At(160, 268).Node.Text("", Styles.White(28), 90).At(0, 1);
 
@@ -49,4 +49,6 @@ public sealed class IncompleteLevelPopup : Popup
         Director.PlayLevel(package, level);
         Hide();
     }
+
+    void OnClickClose() => Cancel();
 }

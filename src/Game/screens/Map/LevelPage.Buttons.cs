@@ -15,17 +15,19 @@ public sealed partial class LevelPage
     void SetEvent()
     {
         isShowEventPopup = Season.StartEvent();
-        eventObject.Node.SetActive(Director.isCollectEvent);
+        eventObject.SetActive(Director.isCollectEvent);
         if (Season.Current is { } season)
-            (eventObject.Caption!.Text, eventObject.Icon!.Sprite) = (season.Label, SpriteManager.GetSprite(season.Sprite));
+            (eventText.Text, eventIcon.Sprite) = (season.Label, SpriteManager.GetSprite(season.Sprite));
     }
 
     void SetWeekendPack()
     {
-        weekendPack.Node.SetActive(Director.IsWeekEnd());
-        if (weekendPack.Node.IsActive)
-            StartRoutine(weekendPack.Caption!.CoCountDownTo(Director.WeekEndSaleEndTime()));
+        weekendPack.SetActive(Director.IsWeekEnd());
+        if (weekendPack.IsActive)
+            StartRoutine(CoWeekendPackTimer());
     }
+
+    IEnumerator<Wait> CoWeekendPackTimer() => weekendpackTimer.CoCountDownTo(Director.WeekEndSaleEndTime());
 
     void SetStarterPack() => starterPack.SetActive(Director.IsStarterPackSaleTime());
 

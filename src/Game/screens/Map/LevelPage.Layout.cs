@@ -25,10 +25,13 @@ public sealed partial class LevelPage
     Counter starCount = null!;
     Label dailyQuestTimer = null!;
     Node lockDailyQuest = null!;
-    ThemeButton eventObject = null!;
+    Node eventObject = null!;
+    Label eventText = null!;
+    Image eventIcon = null!;
     Node achievementNoti = null!;
     Node starterPack = null!;
-    ThemeButton weekendPack = null!;
+    Node weekendPack = null!;
+    Label weekendpackTimer = null!;
 
     protected override void Layout(Node canvas)
     {
@@ -68,13 +71,15 @@ public sealed partial class LevelPage
         dailyQuestTimer = quests.Caption!;
         lockDailyQuest = quests.Node.Picture("lock", 52).At(28, 22).Node;
         left.TileButton("calendar", "Bonus", OnClickDailyBonusPopup);
-        eventObject = left.TileButton("bubble_tree", "", OnClickCollectEventPopup).Named("Event");
+        var season = left.TileButton("bubble_tree", "", OnClickCollectEventPopup).Named("Event");
+        (eventObject, eventText, eventIcon) = (season.Node, season.Caption!, season.Icon!);
 
         var right = bar.Column(TileSpacing).At(Anchor.Right, -SideInset, -30);
         achievementNoti = right.TileButton("trophy", "Trophies", OnClickAchievement).Node.Badge("!", 36, 36).Node.Parent!;
         achievementNoti.Get<Image>()!.Pulsing(1.15f);
         starterPack = right.TileButton("starter_pack", "Starter", OnClickStarterPackPopup).Node;
-        weekendPack = right.TileButton("weekend_pack", "", OnClickWeekendPackPopup);
+        var weekend = right.TileButton("weekend_pack", "", OnClickWeekendPackPopup);
+        (weekendPack, weekendpackTimer) = (weekend.Node, weekend.Caption!);
     }
 
     void LayOutBottomBar(Node bar)

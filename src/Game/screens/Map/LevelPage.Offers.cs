@@ -20,21 +20,22 @@ public sealed partial class LevelPage
         if (Director.isCheckVersion)
             ShowStarterPackPopup();
         else
-            StartRoutine(RemoteConfigCustom.CoAfterSync(OnRemoteSync));
+            StartRoutine(CoWaitRemoteSync());
     }
 
-    void OnRemoteSync()
+    IEnumerator<Wait> CoWaitRemoteSync() => RemoteConfigCustom.CoAfterSync(() =>
     {
         Director.isCheckVersion = true;
-        string? version = VersionToAnnounce();
-        if (version == null)
-            StoredDate.UpdateImpression.Delete();
-
-        if (version != null && StoredDate.UpdateImpression.TakeToday())
-            Open(nameof(UpdatePopup), ShowStarterPackPopup, version);
+        if (VersionToAnnounce() is { } version)
+        {
+            ShowUpdatePopup(version);
+        }
         else
+        {
+            StoredDate.UpdateImpression.Delete();
             ShowStarterPackPopup();
-    }
+        }
+    });
 
     /// <summary>The version that everybody should have, or else the latest for a player who is running out of levels.</summary>
     string? VersionToAnnounce()
@@ -45,6 +46,14 @@ public sealed partial class LevelPage
             return wanted;
         bool isNearTheEnd = Director.levels.Count < lastOpenedLevel + PackageData.LevelsPerPackage;
         return isNearTheEnd && own < Director.GetVersionScore(latest) ? latest : null;
+    }
+
+    void ShowUpdatePopup(string version)
+    {
+        if (StoredDate.UpdateImpression.TakeToday())
+            Open(nameof(UpdatePopup), ShowStarterPackPopup, version);
+        else
+            ShowStarterPackPopup();
     }
 
     void ShowStarterPackPopup()

@@ -81,11 +81,15 @@ public sealed partial class LevelPage
         }
     }
 
-    void UpdateLevel(int middle, bool refresh)
+    void ShowNavigator(int middle)
     {
         naviUP.SetActive(lastOpenedLevel > middle + OutOfSightAbove);
         naviDown.SetActive(lastOpenedLevel < middle - OutOfSightBelow);
+    }
 
+    void UpdateLevel(int middle, bool refresh)
+    {
+        ShowNavigator(middle);
         var levels = Director.levels;
         int start = Math.Max(Math.Min(middle - ButtonCount / 2, levels.Count - ButtonCount), 0);
         for (int index = start; index < Math.Min(start + ButtonCount, levels.Count); index++)

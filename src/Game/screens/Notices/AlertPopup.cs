@@ -16,6 +16,8 @@ public sealed class AlertPopup : NoticePopup
     protected override void Layout(Node canvas)
     {
         Notice("No Video", "video", noAds, OnClickClose);
-        Answer("OK", () => Confirm());
+        Answer("OK", OnClickOK);
     }
+
+    void OnClickOK() => Confirm();
 }

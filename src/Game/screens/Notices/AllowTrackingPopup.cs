@@ -14,7 +14,7 @@ public sealed class AllowTrackingPopup : NoticePopup
     protected override void Layout(Node canvas)
     {
         Notice("More Videos", "video", "", OnClickClose);
-        Answers("No thanks", () => Confirm(), "Settings", OnClickSetting);
+        Answers("No thanks", OnClickNoThanks, "Settings", OnClickSetting);
     }
 
     static void OnClickSetting()
@@ -22,4 +22,6 @@ public sealed class AllowTrackingPopup : NoticePopup
         Sfx.Button();
         NativeInterface.OpenSettings();
     }
+
+    void OnClickNoThanks() => Confirm();
 }

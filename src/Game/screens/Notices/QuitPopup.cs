@@ -11,7 +11,7 @@ public sealed class QuitPopup : NoticePopup
     protected override void Layout(Node canvas)
     {
         Notice("Leaving?", "face_sad", "Do you want to quit the game?\nYour progress is saved.", WhenStill(OnClickClose));
-        Answers("Quit", OnClickQuit, "Play on", WhenStill(() => Confirm()));
+        Answers("Quit", OnClickQuit, "Play on", WhenStill(OnClickPlayOn));
     }
 
     void OnClickQuit()
@@ -20,4 +20,6 @@ public sealed class QuitPopup : NoticePopup
         Director.PrepareToLeave();
         Stage.Quit();
     }
+
+    void OnClickPlayOn() => Confirm();
 }

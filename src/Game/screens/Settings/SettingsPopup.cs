@@ -14,8 +14,7 @@ public sealed class SettingsPopup : Popup
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();
-        if (Director.LacksNotificationPermission)
-            NRLNManager.IsEnabled = false;
+        PermissionCheck();
         SetBtn();
 
         // The panel grows downward to take the privacy button.
@@ -26,15 +25,22 @@ public sealed class SettingsPopup : Popup
 
     protected override void Layout(Node canvas)
     {
-        panel = Dialog("Settings", Height, () => Cancel());
+        panel = Dialog("Settings", Height, OnClickClose);
         var switches = panel.Child("Switches").At(Anchor.Top, 0, -236).Add(new SettingSwitches(LevelPage.Music));
         notiIcon = switches.AddSwitch("Reminders", "NotiIcon", OnClickNotification);
 
         var links = panel.Child("Links").At(Anchor.Top, 0, -424);
-        links.TextButton("Rate", ButtonLook.Green, () => Leave(Director.Rate), 190, 80, "glyph_heart").At(-125, 0);
-        links.TextButton("Feedback", ButtonLook.Blue, () => Leave(Director.SendFeedback), 240, 80, "glyph_mail").At(100, 0);
+        links.TextButton("Rate", ButtonLook.Green, OnClickRate, 190, 80, "glyph_heart").At(-125, 0);
+        links.TextButton("Feedback", ButtonLook.Blue, OnClickFeedback, 240, 80, "glyph_mail").At(100, 0);
         privacypolicy = panel.PrivacyButton(440).At(Anchor.Top, 0, -514).Node;
         panel.Text("Version " + NativeInterface.GetBundleVersion(), Styles.Caption(22), 440).At(Anchor.Bottom, 0, 76);
+    }
+
+    /// <summary>The permission can be withdrawn while the game runs.</summary>
+    static void PermissionCheck()
+    {
+        if (Director.LacksNotificationPermission)
+            NRLNManager.IsEnabled = false;
     }
 
     void SetBtn() => SettingSwitches.Draw(notiIcon, "NotiIcon", NRLNManager.IsEnabled);
@@ -52,6 +58,12 @@ public sealed class SettingsPopup : Popup
             NRPopupManager.Show(nameof(EnableNotificationsPopup), NRPageManager.CurrentPage, _ => SetBtn());
         }
     }
+
+    void OnClickRate() => Leave(Director.Rate);
+
+    void OnClickFeedback() => Leave(Director.SendFeedback);
+
+    void OnClickClose() => Cancel();
 
     /// <summary>A player who has rated the game or written to us is not asked for their opinion again.</summary>
     void Leave(Action openLink)

@@ -1,4 +1,5 @@
 using PrismDrift.Platform;
+using PrismDrift.Screens;
 
 namespace PrismDrift.Services;
 
@@ -53,8 +54,8 @@ public static class RewardedVideo
     /// <summary>As <see cref="TryShow"/>, but tells the player when there is no video.</summary>
     public static void ShowOrAlert(Action onReward, Action<bool>? setClickable = null)
     {
-        if (!TryShow(onReward, setClickable) && !NRPopupManager.IsOpenedPopup("AlertPopup"))
-            NRPopupManager.Show("AlertPopup", NRPageManager.CurrentPage);
+        if (!TryShow(onReward, setClickable) && !NRPopupManager.IsOpenedPopup(nameof(AlertPopup)))
+            NRPopupManager.Show(nameof(AlertPopup), NRPageManager.CurrentPage);
     }
 
     static bool Pays(AdShowCompletionState result) => result == AdShowCompletionState.COMPLETED
