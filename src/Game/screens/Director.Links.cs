@@ -11,6 +11,10 @@ public sealed partial class Director
     /// <summary>The score of 1.0.0, which every text that is no version gets too.</summary>
     const int FirstVersionScore = 10000;
 
+    public static bool HasStorePage => !string.IsNullOrWhiteSpace(Runtime.Settings.StorePage);
+
+    public static bool HasSupportAddress => !string.IsNullOrWhiteSpace(Runtime.Settings.SupportAddress);
+
     public static bool IsKR() => NativeInterface.GetCurrentLocaleID() == "KR";
 
     public static bool IsUS() => NativeInterface.GetCurrentLocaleID() == "US";

@@ -8,12 +8,14 @@ public sealed record Settings
 
     public required string ApplicationId { get; init; }
 
+    /// <summary>Where the game is rated and updated; with "" the player is offered neither.</summary>
     public required string StorePage { get; init; }
 
     public required string PrivacyPage { get; init; }
 
     public required string KoreanPrivacyPage { get; init; }
 
+    /// <summary>Where feedback is mailed to; with "" the player is asked for none.</summary>
     public required string SupportAddress { get; init; }
 
     public required string NotificationPluginClass { get; init; }

@@ -13,9 +13,11 @@ public sealed class TestPlatform
 
     public static string ShippedSettingsPath { get; } = Path.Combine(Repository.Root, "src", "Desktop", SettingsFile.Name);
 
-    static readonly Settings ShippedSettings = SettingsFile.Load(ShippedSettingsPath);
+    public static Settings ShippedSettings { get; } = SettingsFile.Load(ShippedSettingsPath);
 
-    public Settings Settings { get; set; } = ShippedSettings;
+    /// <summary>At first the shipped ones with the two links filled in, so that every button is there to be clicked.</summary>
+    public Settings Settings { get; set; } =
+        ShippedSettings with { StorePage = "https://prismdrift.example/voyage", SupportAddress = "support@prismdrift.example" };
 
     public string AssetsFolder { get; set; } = Repository.Assets;
 

@@ -22,7 +22,8 @@ static class MapExhibits
         new("pages/map-scrolled", DrawScrolledMap),
         Popup<IncompleteLevelPopup>("incomplete-levels", Veteran with { Stars = level => level > 1700 ? level % 3 + 1 : 3 }),
         Popup<IncompleteLevelPopup>("incomplete-levels-none", new SavedGame(25)),
-        Popup<SettingsPopup>("settings"),
+        new("popups/settings", DrawShippedSettings),
+        Popup<SettingsPopup>("settings-links"),
         Popup<SettingsPopup>("settings-changed", Traveller with { Country = "DE" },
             clicks: ["Music", "Reminders", "Colour-blind mode"]),
         Popup<EnableNotificationsPopup>("enable-notifications"),
@@ -77,6 +78,13 @@ static class MapExhibits
         game.Run(0.5f);
         frame.Shoot(game);
     });
+
+    static void DrawShippedSettings(Frame frame)
+    {
+        using var game = TestGame.Resume(Traveller, new TestSetup { Platform = { Settings = TestPlatform.ShippedSettings } });
+        game.OpenPopup<SettingsPopup>();
+        frame.Shoot(game);
+    }
 
     static void DrawAlerts(Frame frame)
     {

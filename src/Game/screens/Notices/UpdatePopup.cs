@@ -12,7 +12,7 @@ public sealed class UpdatePopup : NoticePopup
     protected override void Layout(Node canvas)
     {
         Notice("Update", "update_rocket", "", OnClickClose);
-        Answer("Update now", OnClickNow);
+        Answer(Director.HasStorePage ? "Update now" : "OK", OnClickNow);
     }
 
     void OnClickNow() => Confirm(Director.Rate);

@@ -4,10 +4,12 @@ namespace PrismDrift.Screens;
 
 public sealed class SettingsPopup : Popup
 {
-    const float Height = 600;
-    const float PrivacyRowHeight = 90;
+    const float Height = 500;
+    const float RowWidth = 440;
+    const float RowHeight = 90;
 
     Node panel = null!;
+    Node rows = null!;
     Image notiIcon = null!;
     Node privacypolicy = null!;
 
@@ -17,10 +19,10 @@ public sealed class SettingsPopup : Popup
         PermissionCheck();
         SetBtn();
 
-        // The panel grows downward to take the privacy button.
+        // The panel grows by a row for the links, and by one for the privacy button.
         privacypolicy.SetActive(Director.IsEU() || Director.IsKR());
-        float extra = privacypolicy.IsActive ? PrivacyRowHeight : 0;
-        panel.At(0, -extra / 2).Sized(panel.Size.X, Height + extra);
+        float extra = RowHeight * rows.Children.Count(row => row.IsActive);
+        panel.Parent!.Sized(panel.Size.X, Height + extra);
     }
 
     protected override void Layout(Node canvas)
@@ -29,11 +31,21 @@ public sealed class SettingsPopup : Popup
         var switches = panel.Child("Switches").At(Anchor.Top, 0, -236).Add(new SettingSwitches(LevelPage.Music));
         notiIcon = switches.AddSwitch("Reminders", "NotiIcon", OnClickNotification);
 
-        var links = panel.Child("Links").At(Anchor.Top, 0, -424);
-        links.TextButton("Rate", ButtonLook.Green, OnClickRate, 190, 80, "glyph_heart").At(-125, 0);
-        links.TextButton("Feedback", ButtonLook.Blue, OnClickFeedback, 240, 80, "glyph_mail").At(100, 0);
-        privacypolicy = panel.PrivacyButton(440).At(Anchor.Top, 0, -514).Node;
-        panel.Text("Version " + NativeInterface.GetBundleVersion(), Styles.Caption(22), 440).At(Anchor.Bottom, 0, 76);
+        rows = panel.Column().At(Anchor.Top, 0, -378);
+        if (Director.HasStorePage || Director.HasSupportAddress)
+            LayOutLinks(rows.Child("Links").Sized(RowWidth, RowHeight).Row(spacing: 10));
+        privacypolicy = rows.Child("Privacy").Sized(RowWidth, RowHeight);
+        privacypolicy.PrivacyButton(RowWidth);
+        panel.Text("Version " + NativeInterface.GetBundleVersion(), Styles.Caption(22), RowWidth).At(Anchor.Bottom, 0, 76);
+    }
+
+    /// <summary>A link that would lead nowhere gets no button.</summary>
+    void LayOutLinks(Node row)
+    {
+        if (Director.HasStorePage)
+            row.TextButton("Rate", ButtonLook.Green, OnClickRate, 190, 80, "glyph_heart");
+        if (Director.HasSupportAddress)
+            row.TextButton("Feedback", ButtonLook.Blue, OnClickFeedback, 240, 80, "glyph_mail");
     }
 
     /// <summary>The permission can be withdrawn while the game runs.</summary>

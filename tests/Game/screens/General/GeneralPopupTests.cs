@@ -35,6 +35,19 @@ public sealed class GeneralPopupTests
         Assert.Equal(isOffered, game.Clickables().Exists(node => node.Name == "Privacy Policy"));
     }
 
+    [Fact]
+    public void AsShippedNothingOffersALinkThatLeadsNowhere()
+    {
+        var setup = new TestSetup { Platform = { Settings = TestPlatform.ShippedSettings } };
+        using var game = TestGame.Resume(new SavedGame(20), setup);
+        HavingFunPopup.Ask();
+        Assert.Null(NRPopupManager.CurrentPopup);
+
+        game.OpenPopup<SettingsPopup>();
+        Assert.DoesNotContain(game.Clickables(), node => node.Name is "Rate" or "Feedback");
+        Assert.DoesNotContain("Update now", game.Texts(game.OpenPopup<UpdatePopup>("2.0.0").Node));
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]

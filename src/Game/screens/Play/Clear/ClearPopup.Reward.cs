@@ -98,8 +98,8 @@ public sealed partial class ClearPopup
         yield return Wait.Seconds(0.7f);
 
         rewardbox.Hidden();
-        if (level.levelNumber is 20 or 40 && !UserData.IsOpenedReview && !NRPopupManager.IsOpenedPopup(nameof(HavingFunPopup)))
-            NRPopupManager.Show(nameof(HavingFunPopup), NRPageManager.CurrentPage);
+        if (level.levelNumber is 20 or 40)
+            HavingFunPopup.Ask();
         isCloseable = true;
     }
 }
