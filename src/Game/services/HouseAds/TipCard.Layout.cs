@@ -41,6 +41,7 @@ public sealed partial class TipCard
 
         // Lower than any popup's buttons, so that a double click on "Watch" does not skip the video.
         skipButton = fitted.TextButton("Skip", ButtonLook.Purple, OnClickLeave, 210, 76, "glyph_skip").At(0, -470).Node;
+        skipButton.Text("Skipping gives no reward", Styles.White(22), 400).At(0, -58);
         continueButton = fitted.TextButton("Continue", ButtonLook.Green, OnClickLeave, 300).At(0, -450).Node;
     }
 }
