@@ -1,3 +1,5 @@
+using PrismDrift.Theme;
+
 namespace PrismDrift.Screens;
 
 /// <summary>Says why there is no video to watch.</summary>
@@ -17,6 +19,9 @@ public sealed class AlertPopup : NoticePopup
     {
         Notice("No Video", "video", noAds, OnClickClose);
         Answer("OK", OnClickOK);
+
+        // Unlike other dialogs, this one can be closed while it is still appearing.
+        CloseMark.Get<ThemeButton>()!.Clicked = OnClickClose;
     }
 
     void OnClickOK() => Confirm();

@@ -14,7 +14,7 @@ public sealed class HavingFunPopup : NoticePopup
 
     protected override void Layout(Node canvas)
     {
-        Notice("Having Fun?", "face_happy", "You have come a long way!\nAre you enjoying the voyage?", WhenStill(OnClickClose));
+        Notice("Having Fun?", "face_happy", "You have come a long way!\nAre you enjoying the voyage?", OnClickClose);
         Answers("Not really", WhenStill(OnClickNotReally), "Yes!", WhenStill(OnClickReview));
     }
 

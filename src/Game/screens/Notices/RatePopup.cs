@@ -4,7 +4,7 @@ public sealed class RatePopup : NoticePopup
 {
     protected override void Layout(Node canvas)
     {
-        Notice("Rate Us", "heart", "We are glad to hear it!\nWould you give us a rating?", WhenStill(OnClickClose));
+        Notice("Rate Us", "heart", "We are glad to hear it!\nWould you give us a rating?", OnClickClose);
         Answers("No thanks", WhenStill(OnClickNoThanks), "OK", OnClickOK);
     }
 

@@ -103,14 +103,16 @@ public sealed class GeneralPopupTests
     }
 
     [Theory]
-    [InlineData("CoinPopup", false)]
-    [InlineData("AlertPopup", true)]
-    public void OnlySomeButtonsWorkWhileTheirPopupAppears(string popup, bool works)
+    [InlineData("CoinPopup", "OK", false)]
+    [InlineData("QuitPopup", "Close", false)]
+    [InlineData("AlertPopup", "OK", true)]
+    [InlineData("AlertPopup", "Close", true)]
+    public void OnlySomeButtonsWorkWhileTheirPopupAppears(string popup, string button, bool works)
     {
         using var game = TestGame.Resume(new SavedGame(1));
         NRPopupManager.Show(popup, NRPageManager.CurrentPage);
         game.Run(0.25f);
-        game.Click("OK");
+        game.Click(button);
 
         Assert.Equal(works, NRPopupManager.CurrentPopup!.IsHiding);
     }
