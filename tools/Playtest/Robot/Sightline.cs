@@ -70,10 +70,12 @@ sealed class Sightline
             goesRight = to.X >= from.X;
 
             var middle = geometry.WorldToPuzzle((from + to) / 2);
+            if (middle.y > window.Top + Window.Lines)
+                return false;
+
             var touches = Coordinate.GetNeighborPoints(middle).Append(middle).Where(cell => grid.IsTouched(cell, from.XY(), to.XY()))
                 .Aggregate(Cells.Zero, (cells, cell) => cells | window.At(cell));
-            if (touches != 0 || strides.Count > 0)
-                strides.Add(new(CellAt(from), touches, walls, false));
+            strides.Add(new(CellAt(from), touches, walls, false));
             if (window.Top == 0 && geometry.WorldToPuzzle(to).y <= 0)
                 strides.Add(new(CellAt(to), 0, walls, true));
             return false;

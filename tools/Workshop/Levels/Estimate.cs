@@ -5,32 +5,19 @@ namespace PrismDrift.Workshop;
 
 /// <summary>
 /// A rough idea of how long a board takes, from peeling it cluster by cluster with no aiming and none of the moving parts.
-/// It guides the designer to boards of the right length, and gives moves and star scores to a level that nobody has played.
+/// It guides the designer to boards of the right length, far more quickly than playing each draft would.
 /// </summary>
-sealed record Estimate(int Shots, int Popped, int Dropped)
+static class Estimate
 {
-    const int LinesInView = 11, ColorsInHand = 2, SpareMoves = 5, UsualCombo = 3;
-    const double ShotsPerGoodShot = 1.2, MovesPerShot = 1.4;
-
-    public int Moves => (int)(Shots * MovesPerShot) + SpareMoves;
-
-    /// <summary>Any win earns the first star, since every bubble scores at least a plain pop.</summary>
-    public int[] StarScores
-    {
-        get
-        {
-            var left = Moves - Shots;
-            var good = 10 * UsualCombo * Popped + 50 * Dropped + 50 * left * (left + 1);
-            return [.. new[] { 8 * (Popped + Dropped), good * 2 / 3, good }.Select(score => Math.Max(1, score / 100) * 100)];
-        }
-    }
+    const int LinesInView = 11, ColorsInHand = 2;
+    const double ShotsPerGoodShot = 1.2;
 
     /// <summary>Null when what no shot can break shuts off part of the goal.</summary>
-    public static Estimate? Of(IEnumerable<BubbleData> bubbles, MissionType mission)
+    public static int? Shots(IEnumerable<BubbleData> bubbles, MissionType mission)
     {
         var board = new Sketch(bubbles);
         var random = new Random(0);
-        var (shots, popped, dropped) = (0, 0, 0);
+        var shots = 0;
         bool IsWanted(BubbleData bubble) =>
             mission == MissionType.AllClear ? bubble.t.IsColorType() : bubble.t == mission.Animal();
 
@@ -48,9 +35,9 @@ sealed record Estimate(int Shots, int Popped, int Dropped)
                 .Select(attack => (attack.Hit, attack.Cost, Loose: board.Loose(attack.Hit)))
                 .MaxBy(attack => (attack.Hit.Count + attack.Loose.Count) / (double)attack.Cost);
             board.Remove(hit.Concat(loose));
-            (shots, popped, dropped) = (shots + cost, popped + hit.Count, dropped + loose.Count);
+            shots += cost;
         }
-        return new((int)Math.Ceiling(shots * ShotsPerGoodShot), popped, dropped);
+        return (int)Math.Ceiling(shots * ShotsPerGoodShot);
     }
 
     /// <summary>The bubbles in view beside empty cells that can be reached by climbing from below.</summary>

@@ -15,30 +15,24 @@ static class LevelDesigner
 
     public static bool IsHandDrawn(int number) => Drawings.Levels.ContainsKey(number);
 
-    /// <summary>A level with estimated moves and star scores.</summary>
+    /// <summary>A level whose moves and star scores are yet to be set: see <see cref="Tuning"/>.</summary>
     /// <param name="number">The level's number, from 1.</param>
     /// <param name="variant">
     /// 0 is the first choice. Each higher one is another board with the same mission and main kinds, a little shorter and gentler
-    /// than the last. A level drawn by hand has no variants.
+    /// than the last; each lower one is a little longer. A level drawn by hand has no variants.
     /// </param>
-    public static LevelData Design(int number, int variant = 0)
-    {
-        if (!Drawings.Levels.TryGetValue(number, out var drawing))
-            return Compose(number, variant);
-
-        var estimate = Estimate.Of(drawing.Bubbles, drawing.Mission)
-            ?? throw new InvalidOperationException($"The drawing of level {number} cannot be cleared.");
-        return Assemble(number, new(drawing.Bubbles), drawing.Mission, drawing.StartColors, estimate);
-    }
+    public static LevelData Design(int number, int variant = 0) => Drawings.Levels.TryGetValue(number, out var drawing)
+        ? Assemble(number, new(drawing.Bubbles), drawing.Mission, drawing.StartColors)
+        : Compose(number, variant);
 
     /// <summary>Drafts boards, taller or shorter as the last one suggests, and keeps the nearest to the plan.</summary>
     static LevelData Compose(int number, int variant)
     {
         var plan = new LevelPlan(number, variant);
-        var random = new Random(number + variant * LevelCount);
+        var random = new Random(number + plan.Edition * LevelCount);
         var (fewest, most) = plan.Lines;
         var lines = (fewest + most) / 2.0;
-        (Sketch Sketch, Estimate Estimate, double Miss)? best = null;
+        (Sketch Sketch, double Miss)? best = null;
 
         for (var draft = 0; draft < MostDrafts && !(best?.Miss <= (draft < Drafts ? CloseEnough : Tolerable)); draft++)
         {
@@ -46,17 +40,17 @@ static class LevelDesigner
             var sketch = Composer.Compose(plan with { Turn = plan.Turn + draft / Drafts * Detour }, (int)lines, random);
             new Furnisher(sketch, plan, random).Furnish();
             Threads.Tie(sketch);
-            if (!MeetsPlan(sketch, plan) || Estimate.Of(sketch.Bubbles, plan.Mission) is not { } estimate)
+            if (!MeetsPlan(sketch, plan) || Estimate.Shots(sketch.Bubbles, plan.Mission) is not { } shots)
                 continue;
 
-            var miss = Math.Abs(estimate.Shots / plan.Shots - 1);
+            var miss = Math.Abs(shots / plan.Shots - 1);
             if (best == null || miss < best.Value.Miss)
-                best = (sketch, estimate, miss);
-            lines = Math.Clamp(lines * Math.Sqrt(plan.Shots / estimate.Shots), fewest, most);
+                best = (sketch, miss);
+            lines = Math.Clamp(lines * Math.Sqrt(plan.Shots / shots), fewest, most);
         }
 
         var chosen = best ?? throw new InvalidOperationException($"No board suits level {number}, variant {variant}.");
-        return Assemble(number, chosen.Sketch, plan.Mission, [], chosen.Estimate);
+        return Assemble(number, chosen.Sketch, plan.Mission, []);
     }
 
     static bool MeetsPlan(Sketch sketch, LevelPlan plan)
@@ -75,7 +69,7 @@ static class LevelDesigner
             .Where(color => sketch.Bubbles.Any(bubble => bubble.t.IsColorType() && bubble.IsMatchTarget(color))),
     ];
 
-    static LevelData Assemble(int number, Sketch sketch, MissionType mission, int[] startColors, Estimate estimate) => new()
+    static LevelData Assemble(int number, Sketch sketch, MissionType mission, int[] startColors) => new()
     {
         levelNumber = number,
         num = (number - 1) % PackageData.LevelsPerPackage,
@@ -84,8 +78,6 @@ static class LevelDesigner
         {
             color = PaletteOf(sketch),
             startColor = startColors,
-            starScore = estimate.StarScores,
-            moveCount = estimate.Moves,
             mission = mission,
         },
     };

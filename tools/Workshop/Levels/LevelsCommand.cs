@@ -1,45 +1,102 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
+using PrismDrift.Playtest;
 using Spectre.Console;
 
 namespace PrismDrift.Workshop;
 
 static class LevelsCommand
 {
-    public static Command Create() => new("levels", "Makes and checks the shipped levels.") { BuildCommand() };
-
-    static Command BuildCommand()
+    public static Command Create() => new("levels", "Makes and checks the shipped levels.")
     {
-        var from = LevelOption("--from", "The first level.", 1);
-        var to = LevelOption("--to", "The last level.", LevelDesigner.LevelCount);
-        var command = new Command("build", "Remakes the episodes of these levels, and the tutorials' boards.") { from, to };
-        command.SetAction(result =>
-        {
-            var (first, last) = (result.GetValue(from), result.GetValue(to));
-            if (first < 1 || first > last || last > LevelDesigner.LevelCount)
-            {
-                Console.Error.WriteLine($"error: {first} to {last} is no range within 1 to {LevelDesigner.LevelCount}.");
-                return 1;
-            }
+        OverRange(new("build", "Remakes the episode files that hold these levels."), (_, numbers) => Build(numbers)),
+        OverRange(new("tune", "Sets boards, moves and stars from the robot's play, for the next build."), (_, numbers) => Tune(numbers)),
+        VerifyCommand(),
+    };
 
-            Build(EpisodeFiles.EpisodeOf(first), EpisodeFiles.EpisodeOf(last));
-            return 0;
+    static Command VerifyCommand()
+    {
+        var seed = NumberOption("--seed", "The same seed gives the same attempts.", 1);
+        var tries = NumberOption("--tries", "The attempts at each level.", 40);
+        var firstWin = new Option<bool>("--first-win") { Description = "Leaves a level at its first win, and prints no rates." };
+        return OverRange(
+            new("verify", "Has the robot play the shipped levels. Fails when one is never won.") { seed, tries, firstWin },
+            (given, numbers) => given.GetValue(tries) < 1
+                ? Fail("There must be at least one try.")
+                : Verify(numbers, given.GetValue(seed), given.GetValue(tries), given.GetValue(firstWin)));
+    }
+
+    static int Build(int[] numbers)
+    {
+        var tunings = Tuning.ReadAll();
+        EpisodeFiles.WriteList();
+        var episodes = OnAllCores("Episodes", EpisodesOf(numbers), episode =>
+            (Number: episode, Levels: EpisodeFiles.LevelsOf(episode).Select(number => tunings[number].Build()).ToArray()));
+        foreach (var (number, levels) in episodes)
+            EpisodeFiles.Write(number, levels);
+        return 0;
+    }
+
+    static int Tune(int[] numbers)
+    {
+        Tuning.Write(OnAllCores("Levels", numbers, Tuner.Tune));
+        return 0;
+    }
+
+    static int Verify(int[] numbers, int seed, int tries, bool stopsAtWin)
+    {
+        var levels = EpisodesOf(numbers).SelectMany(EpisodeFiles.Read).IntersectBy(numbers, level => level.levelNumber).ToArray();
+        var tallies = OnAllCores("Levels", levels, level => Tally.Of(level, seed, tries, stopsAtWin));
+        foreach (var line in stopsAtWin ? [WinReport.FirstWins(tallies)] : WinReport.Rates(tallies))
+            Console.WriteLine(line);
+
+        var neverWon = tallies.Where(tally => tally.Wins == 0).ToList();
+        return neverWon.Count == 0 ? 0 : Fail($"Never won: {WinReport.Numbers(neverWon)}");
+    }
+
+    /// <summary>Gives a command its range of levels. A fault met in play ends it with an error.</summary>
+    static Command OverRange(Command command, Func<ParseResult, int[], int> action)
+    {
+        var from = NumberOption("--from", "The first level.", 1);
+        var to = NumberOption("--to", "The last level.", LevelDesigner.LevelCount);
+        command.Add(from);
+        command.Add(to);
+        command.SetAction(given =>
+        {
+            var (first, last) = (given.GetValue(from), given.GetValue(to));
+            if (first < 1 || first > last || last > LevelDesigner.LevelCount)
+                return Fail($"{first} to {last} is no range within 1 to {LevelDesigner.LevelCount}.");
+            try
+            {
+                return action(given, [.. Enumerable.Range(first, last - first + 1)]);
+            }
+            catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException))
+            {
+                return Fail(string.Join("\nerror: ", faults.InnerExceptions.Select(fault => fault.Message)));
+            }
         });
         return command;
     }
 
-    static Option<int> LevelOption(string name, string description, int usual) =>
+    static TResult[] OnAllCores<T, TResult>(string caption, T[] items, Func<T, TResult> work) => AnsiConsole.Progress().Start(progress =>
+    {
+        var bar = progress.AddTask(caption, maxValue: items.Length);
+        return Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(item =>
+        {
+            var result = work(item);
+            bar.Increment(1);
+            return result;
+        }).ToArray();
+    });
+
+    static int[] EpisodesOf(int[] numbers) => [.. numbers.Select(EpisodeFiles.EpisodeOf).Distinct()];
+
+    static Option<int> NumberOption(string name, string description, int usual) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
-    static void Build(int firstEpisode, int lastEpisode) => AnsiConsole.Progress().Start(progress =>
+    static int Fail(string message)
     {
-        EpisodeFiles.WriteList();
-        PatternFiles.Write();
-        File.WriteAllText(DemoBoards.File, DemoBoards.Json);
-        var bar = progress.AddTask("Episodes", maxValue: lastEpisode - firstEpisode + 1);
-        Parallel.For(firstEpisode, lastEpisode + 1, episode =>
-        {
-            EpisodeFiles.Write(episode, [.. EpisodeFiles.LevelsOf(episode).Select(number => LevelDesigner.Design(number))]);
-            bar.Increment(1);
-        });
-    });
+        Console.Error.WriteLine($"error: {message}");
+        return 1;
+    }
 }

@@ -19,7 +19,7 @@ sealed record LevelPlan(int Number, int Variant)
     ];
 
     /// <summary>From 0, a rest, to 1, an episode's finale.</summary>
-    public double Heat { get; } = Math.Max(0, course[(Number - 1) % course.Length] - 2 * EasePerVariant * Variant);
+    public double Heat { get; } = Math.Clamp(course[(Number - 1) % course.Length] - 2 * EasePerVariant * Variant, 0, 1);
 
     /// <summary>The estimated length that the designer aims for.</summary>
     public double Shots =>
@@ -52,8 +52,13 @@ sealed record LevelPlan(int Number, int Variant)
     public bool HasMotif => (Number + (Number - 1) / PackageData.LevelsPerPackage) % 2 == 0;
 
     /// <summary>The place in the rounds of motifs, silhouettes and patterns. A variant jumps past its neighbours'.</summary>
-    public int Turn { get; init; } = (Number - 1) / 2 + 13 * Variant;
+    public int Turn { get; init; } = (Number - 1) / 2 + 13 * EditionOf(Variant);
 
     /// <summary>From 0 at the start of the game to 1 at level 400.</summary>
-    double Experience => Math.Min(1, Number / 400.0);
+    public double Experience => Math.Min(1, Number / 400.0);
+
+    /// <summary>A number from 0 up that no other variant of the level has.</summary>
+    public int Edition => EditionOf(Variant);
+
+    static int EditionOf(int variant) => variant < 0 ? -2 * variant - 1 : 2 * variant;
 }
