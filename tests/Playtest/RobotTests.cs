@@ -1,5 +1,6 @@
 using PrismDrift.Board;
 using PrismDrift.Puzzle;
+using PrismDrift.Screens;
 using PrismDrift.Tests.Puzzle;
 using PrismDrift.Workshop;
 
@@ -36,16 +37,32 @@ public sealed class RobotTests : PuzzleTest
     [Fact]
     public void ItSwapsAndCutsDownWhatHoldsTheRest()
     {
+        const string Cage = ". . . R R R R R\n. . . . # #\n. . . . # G #\n. . . . # #\n# = Metal";
         var robot = new Robot(Game, Puzzle);
         var wins = Enumerable.Range(0, 20).Count(_ =>
         {
-            Rig.Play(Level(". . . R R R R R\n. . . . Metal Metal\n. . . . Metal G Metal\n. . . . Metal Metal", shots: "GR", moves: 2));
+            Rig.Play(Level(Cage, shots: "GR", moves: 2));
             robot.TryShoot();
             Rig.Settle();
             return Rig.Result == AttemptResult.Cleared;
         });
 
         Assert.InRange(wins, 16, 20);
+    }
+
+    [Fact]
+    public void ItWinsOnTheRealPlayScreenWithItsFirecracker()
+    {
+        using var game = TestGame.Resume(new SavedGame(Cleared: 40));
+        var puzzle = game.OpenLevel(38).Puzzle;
+        var used = Record<string>(add => puzzle.onUseItem += add);
+        game.RunUntil(() => puzzle.CanAim && NRPopupManager.CurrentPopup == null);
+        puzzle.AddMove(20);
+
+        new Robot(game, puzzle).PlayOut();
+
+        game.AwaitPopup<ClearPopup>();
+        Assert.Contains(ItemId.Firecracker, used);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Tutorial;
 using PrismDrift.Workshop;
 
 namespace PrismDrift.Tests.Workshop;
@@ -17,6 +18,20 @@ public sealed class ShippedLevelsTests
             Enumerable.Range(0, 1800).Select(i => (i + 1, i % 20)),
             levels.Select(level => (level.levelNumber, level.num)));
     }
+
+    [Fact]
+    public void TheFilesAreWhatABuildMakes()
+    {
+        var tunings = Tuning.ReadAll();
+
+        Assert.All(levels.Where(level => level.levelNumber % 37 == 0 || LevelDesigner.IsHandDrawn(level.levelNumber)), level =>
+            Assert.Equal(JsonHelper.ToJson([tunings[level.levelNumber].Build()]), JsonHelper.ToJson([level])));
+    }
+
+    [Fact]
+    public void TheFirstEpisodeAndEveryTutorialAreDrawnByHand() => Assert.Equal(
+        Enumerable.Range(1, 20).Union(TutorialInfo.actionTutorials.Select(tutorial => tutorial.num)).Order(),
+        Drawings.Levels.Keys.Order());
 
     [Fact]
     public void EveryLevelIsSound() => Assert.Empty(

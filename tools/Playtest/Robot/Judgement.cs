@@ -13,10 +13,11 @@ sealed class Judgement
 
     /// <summary>In a rescue, a bubble that is in no animal's way counts for this much less.</summary>
     const float BystanderDiscount = 0.5f;
-    const float MoveWorth = 4, MatchWorth = 2, UncoverWorth = 0.6f, CrackWorth = 1.5f;
+    const float PlusWorth = 8, MatchWorth = 2, UncoverWorth = 0.6f, CrackWorth = 1.5f;
 
     // For a shot that stays on the board.
-    const float PairWorth = 1.5f, PromiseShare = 0.3f, ClutterCost = 1, CeilingCost = 1.5f, ShutInCost = 1.5f, DeepeningCost = 0.7f;
+    const float PairWorth = 1.5f, PromiseShare = 0.3f;
+    const float ClutterCost = 1, CeilingCost = 1.5f, ShutInCost = 1.5f, DeepeningCost = 0.7f;
 
     readonly Glance glance;
     readonly Window window;
@@ -52,7 +53,7 @@ sealed class Judgement
 
         var softened = (window.Grow(cell | popped) & covers) | (isMatch ? (group & softens) | (window.Grow(group) & whites) : 0);
         var worth = Worth(gone) + UncoverWorth * Window.Count(softened & ~gone)
-            + 2 * MoveWorth * (Window.Count(popped & pluses) - Window.Count(popped & minuses));
+            + PlusWorth * (Window.Count(popped & pluses) - Window.Count(popped & minuses));
         if ((touched & glance.Tough) != 0)
             worth += CrackWorth;
         return worth + (isMatch ? MatchWorth : stays && (gone & cell) == 0 ? OfParking(cell, group, color) : 0);

@@ -50,7 +50,7 @@ public sealed class Robot(TestGame game, PuzzleCtrl puzzle, int seed = 1)
         return !IsOver;
     }
 
-    /// <summary>Looks, chooses and fires, and returns as the shot leaves. False when none did, as when a popup came between.</summary>
+    /// <summary>Looks, chooses and fires. It returns as the shot leaves; false if none did, as when a popup came.</summary>
     public bool TryShoot()
     {
         game.Run(LookSeconds);
@@ -86,7 +86,8 @@ public sealed class Robot(TestGame game, PuzzleCtrl puzzle, int seed = 1)
 
         var color = puzzle.shooter!.bubbleInfo.c;
         var held = survey.BestShot(color);
-        var next = held.Worth < GoodEnough && puzzle.nextShooter is { Node.IsActive: true, bubbleInfo.c: var other } && other != color
+        var next = held.Worth < GoodEnough && puzzle.nextShooter is { Node.IsActive: true, bubbleInfo.c: var other }
+            && other != color
             ? survey.BestShot(other)
             : held;
         if (puzzle.hasFirecrackerBubble && survey.BestFirecracker() is var rocket

@@ -37,7 +37,7 @@ sealed class Sightline
             .Select(degrees => new Sightline(puzzle, window, Aim.LowestAngle + degrees)),
     ];
 
-    /// <summary>The cell in which the shot comes to rest, and after how many walls. There is none if it flies out of view.</summary>
+    /// <summary>The cell in which the shot comes to rest, and after how many walls; none if it flies out of view.</summary>
     public (Cells Cell, int Walls) Landing(Cells occupied)
     {
         Cells landing = 0;
@@ -73,7 +73,8 @@ sealed class Sightline
             if (middle.y > window.Top + Window.Lines)
                 return false;
 
-            var touches = Coordinate.GetNeighborPoints(middle).Append(middle).Where(cell => grid.IsTouched(cell, from.XY(), to.XY()))
+            var touches = Coordinate.GetNeighborPoints(middle).Append(middle)
+                .Where(cell => grid.IsTouched(cell, from.XY(), to.XY()))
                 .Aggregate(Cells.Zero, (cells, cell) => cells | window.At(cell));
             strides.Add(new(CellAt(from), touches, walls, false));
             if (window.Top == 0 && geometry.WorldToPuzzle(to).y <= 0)

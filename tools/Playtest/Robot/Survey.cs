@@ -38,7 +38,8 @@ sealed class Survey
             judged.TryGetValue(landing, out var worth) ? worth : judged[landing] = Judge(landing.Cell, landing.Walls, color)));
     }
 
-    public (float Angle, float Worth) BestFirecracker() => Best(Array.ConvertAll(fan, line => judgement.OfFirecracker(line.RocketPath)));
+    public (float Angle, float Worth) BestFirecracker() =>
+        Best(Array.ConvertAll(fan, line => judgement.OfFirecracker(line.RocketPath)));
 
     float Judge(Cells cell, int walls, int color)
     {

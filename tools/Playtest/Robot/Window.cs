@@ -3,8 +3,8 @@ using PrismDrift.Board;
 namespace PrismDrift.Playtest;
 
 /// <summary>
-/// The lines in view and the empty one under them. Their 126 cells are numbered line by line, so that a set of cells is one number
-/// and the neighbours of a cell lie 1, 10 and 11 bits to either side of it.
+/// The lines in view and the empty one under them. Their 126 cells are numbered line by line, so that a set of cells is one
+/// number and the neighbours of a cell lie 1, 10 and 11 bits to either side of it.
 /// </summary>
 sealed class Window
 {

@@ -10,7 +10,8 @@ static class LevelsCommand
     public static Command Create() => new("levels", "Makes and checks the shipped levels.")
     {
         OverRange(new("build", "Remakes the episode files that hold these levels."), (_, numbers) => Build(numbers)),
-        OverRange(new("tune", "Sets boards, moves and stars from the robot's play, for the next build."), (_, numbers) => Tune(numbers)),
+        OverRange(new("tune", "Sets boards, moves and stars from the robot's play. Build afterwards."),
+            (_, numbers) => Tune(numbers)),
         VerifyCommand(),
     };
 
@@ -78,16 +79,17 @@ static class LevelsCommand
         return command;
     }
 
-    static TResult[] OnAllCores<T, TResult>(string caption, T[] items, Func<T, TResult> work) => AnsiConsole.Progress().Start(progress =>
-    {
-        var bar = progress.AddTask(caption, maxValue: items.Length);
-        return Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(item =>
+    static TResult[] OnAllCores<T, TResult>(string caption, T[] items, Func<T, TResult> work) =>
+        AnsiConsole.Progress().Start(progress =>
         {
-            var result = work(item);
-            bar.Increment(1);
-            return result;
-        }).ToArray();
-    });
+            var bar = progress.AddTask(caption, maxValue: items.Length);
+            return Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered().Select(item =>
+            {
+                var result = work(item);
+                bar.Increment(1);
+                return result;
+            }).ToArray();
+        });
 
     static int[] EpisodesOf(int[] numbers) => [.. numbers.Select(EpisodeFiles.EpisodeOf).Distinct()];
 

@@ -14,8 +14,9 @@ sealed class Sample
         trials = [.. Trial.Series(level, seed).Take(size)];
     }
 
-    /// <summary>The moves with which about that share of attempts is won. A lost trial counts as needing more than it had.</summary>
-    public double MovesToWin(double share) => Quantile(trials.Select(trial => trial.IsWon ? trial.MovesNeeded : AmpleMoves + 1), share);
+    /// <summary>The moves with which about that share of attempts is won; a lost trial needed more than it had.</summary>
+    public double MovesToWin(double share) =>
+        Quantile(trials.Select(trial => trial.IsWon ? trial.MovesNeeded : AmpleMoves + 1), share);
 
     /// <summary>The score that about that share of the wins with so many moves reaches.</summary>
     public double ScoreReachedBy(double share, int moves) =>

@@ -5,7 +5,7 @@ namespace PrismDrift.Workshop;
 
 /// <summary>One attempt of the robot's at a level.</summary>
 /// <param name="MovesNeeded">The fewest moves with which it would have come as far.</param>
-/// <param name="MovesSpent">What the counter went down by, which plus and minus bubbles and the firecracker make another matter.</param>
+/// <param name="MovesSpent">What the counter went down by in the end, with plus and minus bubbles counted.</param>
 /// <param name="BoardScore">The score without the bonus for the moves left over.</param>
 sealed record Trial(bool IsWon, int Stars, int MovesNeeded, int MovesSpent, int BoardScore)
 {

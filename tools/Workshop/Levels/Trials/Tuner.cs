@@ -2,7 +2,7 @@ using PrismDrift.Playtest;
 
 namespace PrismDrift.Workshop;
 
-/// <summary>Chooses a level's board, moves and star scores from the robot's play. The same game always gives the same choice.</summary>
+/// <summary>Chooses a level's board, moves and star scores from the robot's play. Its seeds are fixed.</summary>
 static class Tuner
 {
     /// <summary>Far from any that is likely to be given to "levels verify", whose attempts must be new ones.</summary>
@@ -17,14 +17,20 @@ static class Tuner
 
     // People are still learning where the robot is not: the first levels, and each lesson, get moves beyond what it ever needs.
     const int LastBeginnerLevel = 100, LastEasedLevel = 300;
-    const double LessonMargin = 1.25, LessonSpareMoves = 3, BeginnerWinRate = 0.85, BeginnerSpareMoves = 2;
+    const double LessonMargin = 1.25, LessonSpareMoves = 4, FewestLessonMoves = 15;
+    const double BeginnerWinRate = 0.85, BeginnerSpareMoves = 2;
 
+    /// <summary>Of the wins.</summary>
     const double ThreeStarShare = 0.25, TwoStarShare = 0.75;
     const int ScoreStep = 50;
 
+    /// <summary>The second star asks at most this share of the third's score, which keeps them apart on the score bar.</summary>
+    const double StarRatio = 0.75, LessonStarRatio = 0.55;
+
     public static Tuning Tune(int number)
     {
-        var variant = LevelDesigner.IsHandDrawn(number) ? 0 : ChooseVariant(number);
+        var isLesson = LevelDesigner.IsHandDrawn(number);
+        var variant = isLesson ? 0 : ChooseVariant(number);
 
         // New trials, since the board was chosen for how the earlier ones happened to go.
         var sample = new Sample(number, variant, Seed + 1, TrialsToSet);
@@ -32,7 +38,7 @@ static class Tuner
             throw new PlaytestException($"Level {number} is too often lost with {Sample.AmpleMoves} moves.");
 
         var moves = (int)Math.Round(Moves(number, sample));
-        return new(number, variant, moves, StarScores(sample, moves));
+        return new(number, variant, moves, StarScores(sample, moves, isLesson ? LessonStarRatio : StarRatio));
     }
 
     /// <summary>The first board that suits, or else the one that comes nearest.</summary>
@@ -46,7 +52,8 @@ static class Tuner
         {
             var sample = new Sample(number, variant, Seed, TrialsToScreen);
             var (usual, luck) = (sample.MovesToWin(0.5), sample.MovesToWin(0.85) / sample.MovesToWin(0.15));
-            var misfit = new[] { shortest / usual, usual / Longest, luck / MostLuck, sample.MovesToWin(1) / Sample.AmpleMoves }.Max();
+            var worst = sample.MovesToWin(1);
+            var misfit = new[] { shortest / usual, usual / Longest, luck / MostLuck, worst / Sample.AmpleMoves }.Max();
             if (misfit < best.Misfit)
                 best = (variant, misfit);
             variant = usual < (shortest + Longest) / 2 ? --longer : ++shorter;
@@ -57,19 +64,19 @@ static class Tuner
     static double Moves(int number, Sample sample)
     {
         if (LevelDesigner.IsHandDrawn(number))
-            return sample.MovesToWin(0.95) * LessonMargin + LessonSpareMoves;
+            return Math.Max(sample.MovesToWin(0.95) * LessonMargin + LessonSpareMoves, FewestLessonMoves);
 
         var heat = new LevelPlan(number, 0).Heat;
         var beginner = sample.MovesToWin(double.Lerp(0.95, BeginnerWinRate, heat)) + BeginnerSpareMoves * (1 - heat);
         var seasoned = sample.MovesToWin(double.Lerp(RestWinRate, FinaleWinRate, heat));
-        return double.Lerp(beginner, seasoned, Math.Clamp((number - LastBeginnerLevel) / (double)(LastEasedLevel - LastBeginnerLevel), 0, 1));
+        var practice = (number - LastBeginnerLevel) / (double)(LastEasedLevel - LastBeginnerLevel);
+        return double.Lerp(beginner, seasoned, Math.Clamp(practice, 0, 1));
     }
 
-    /// <summary>The lower stars are also kept far enough from the next to stand apart on the score bar.</summary>
-    static int[] StarScores(Sample sample, int moves)
+    static int[] StarScores(Sample sample, int moves, double ratio)
     {
         var three = sample.ScoreReachedBy(ThreeStarShare, moves);
-        var two = Math.Min(sample.ScoreReachedBy(TwoStarShare, moves), 0.75 * three);
+        var two = Math.Min(sample.ScoreReachedBy(TwoStarShare, moves), ratio * three);
         return [.. new[] { two / 2, two, three }.Select(score => (int)score / ScoreStep * ScoreStep)];
     }
 }

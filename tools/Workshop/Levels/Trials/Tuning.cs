@@ -4,10 +4,11 @@ using PrismDrift.Playtest;
 
 namespace PrismDrift.Workshop;
 
-/// <summary>What the robot's play has settled for one level. All are kept in "tuning.txt", so that a build need play nothing.</summary>
+/// <summary>What the robot's play has settled for one level. It is kept in "tuning.txt", so a build plays nothing.</summary>
 sealed record Tuning(int Number, int Variant, int Moves, int[] StarScores)
 {
-    const string Heading = "// Made by \"levels tune\". Level, variant of its board, moves, and the scores for one, two and three stars.";
+    const string Heading =
+        "// Made by \"levels tune\". Level, variant of its board, moves, and the scores for one, two and three stars.";
 
     static readonly string file = Path.Combine(Repository.Root, "tools", "Workshop", "Levels", "tuning.txt");
 
