@@ -9,7 +9,8 @@ static class LevelsCommand
 {
     public static Command Create() => new("levels", "Makes and checks the shipped levels.")
     {
-        OverRange(new("build", "Remakes the episode files that hold these levels."), (_, numbers) => Build(numbers)),
+        OverRange(new("build", "Remakes the episodes of these levels, the tutorials' boards and the editor's patterns."),
+            (_, numbers) => Build(numbers)),
         OverRange(new("tune", "Sets boards, moves and stars from the robot's play. Build afterwards."),
             (_, numbers) => Tune(numbers)),
         VerifyCommand(),
@@ -31,6 +32,8 @@ static class LevelsCommand
     {
         var tunings = Tuning.ReadAll();
         EpisodeFiles.WriteList();
+        PatternFiles.Write();
+        File.WriteAllText(DemoBoards.File, DemoBoards.Json);
         var episodes = OnAllCores("Episodes", EpisodesOf(numbers), episode =>
             (Number: episode, Levels: EpisodeFiles.LevelsOf(episode).Select(number => tunings[number].Build()).ToArray()));
         foreach (var (number, levels) in episodes)
