@@ -5,12 +5,19 @@ namespace PrismDrift.Playtest;
 
 public sealed partial class TestGame
 {
-    /// <summary>Launches on a prepared save and runs until the first page takes input.</summary>
-    public static TestGame Resume(SavedGame save, TestSetup? setup = null)
+    /// <summary>Launches on a prepared save. No frame has run yet.</summary>
+    public static TestGame Launch(SavedGame save, TestSetup? setup = null)
     {
         var game = new TestGame(setup);
         save.WriteInto(game);
         GameScenes.Begin(game.Stage, game.Services);
+        return game;
+    }
+
+    /// <summary>Launches on a prepared save and runs until the first page takes input.</summary>
+    public static TestGame Resume(SavedGame save, TestSetup? setup = null)
+    {
+        var game = Launch(save, setup);
         game.AwaitPage<NRPageHandler>();
         return game;
     }

@@ -32,6 +32,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The shipped sprites, fonts and sounds, shared by all games.</summary>
     public static AssetLibrary Assets { get; } = new(Repository.Assets);
 
+    /// <summary>Raised after every frame. What a listener throws reaches whoever is driving the game.</summary>
+    public event Action? Stepped;
+
     public TestSetup Setup { get; }
     public Stage Stage { get; }
     public GameServices Services { get; }
@@ -62,6 +65,7 @@ public sealed partial class TestGame : IDisposable
             Clock.Advance(Frame);
             Stage.Step();
             Log.ThrowIfFailed();
+            Stepped?.Invoke();
         }
     }
 

@@ -11,6 +11,7 @@ static class Program
             GalleryCommand.Create(),
             SoundsCommand.Create(),
             LevelsCommand.Create(),
+            SoakCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }

@@ -16,6 +16,8 @@ public sealed class InlineQueue : IWorkQueue
             Drain();
     }
 
+    public void Clear() => jobs.Clear();
+
     public void Drain()
     {
         while (jobs.TryDequeue(out var job))

@@ -2,12 +2,16 @@ using PrismDrift.Platform;
 
 namespace PrismDrift.Playtest;
 
-/// <summary>A remote configuration that answers at once.</summary>
-sealed class ServedConfig(string json) : IConfigSource
+/// <summary>A remote configuration that answers after a set time.</summary>
+sealed class ServedConfig(string json, TimeSpan delay, TimeProvider clock) : IConfigSource
 {
     public string Address => "the playtest";
 
     public bool IsRemote => false;
 
-    public Task<string> ReadAsync(CancellationToken timeout) => Task.FromResult(json);
+    public async Task<string> ReadAsync(CancellationToken timeout)
+    {
+        await Task.Delay(delay, clock, CancellationToken.None).ConfigureAwait(false);
+        return json;
+    }
 }

@@ -41,8 +41,11 @@ public sealed class TestPlatform
 
     public ScriptedAds Ads { get; } = new();
 
-    /// <summary>The JSON object that the remote configuration answers at once, in place of what the settings name.</summary>
+    /// <summary>The JSON object that the remote configuration answers, in place of what the settings name.</summary>
     public string? RemoteConfig { get; set; }
+
+    /// <summary>How long that answer takes, by the game's clock.</summary>
+    public TimeSpan RemoteConfigDelay { get; set; }
 
     /// <summary>The key of a file of the data folder in <see cref="Files"/>.</summary>
     public static string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
@@ -53,7 +56,10 @@ public sealed class TestPlatform
     public GameServices CreateServices(ILog log, TimeProvider? clock = null)
     {
         var storage = CreateStorage(log);
-        var config = RemoteConfig == null ? IConfigSource.At(Settings.RemoteConfig) : new ServedConfig(RemoteConfig);
+        clock ??= new ManualClock();
+        var config = RemoteConfig == null
+            ? IConfigSource.At(Settings.RemoteConfig)
+            : new ServedConfig(RemoteConfig, RemoteConfigDelay, clock);
         Ads.IsOn = Settings.Ads;
         return new GameServices
         {
@@ -66,7 +72,7 @@ public sealed class TestPlatform
             Analytics = Analytics,
             MobileAds = new HouseMobileAds(Ads),
             VideoNetwork = new HouseVideoNetwork(Ads),
-            RemoteConfig = new RemoteConfig(config, storage, clock ?? new ManualClock()),
+            RemoteConfig = new RemoteConfig(config, storage, clock),
             Culture = Culture,
             IsDevelopment = IsDevelopment,
         };

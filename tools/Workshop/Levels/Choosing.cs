@@ -4,6 +4,8 @@ static class Choosing
 {
     public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
+    public static bool OneIn(this Random random, int times) => random.Next(times) == 0;
+
     public static List<T> Shuffled<T>(this Random random, IEnumerable<T> items) => [.. items.OrderBy(_ => random.Next())];
 
     /// <summary>

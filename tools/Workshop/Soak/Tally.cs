@@ -1,0 +1,22 @@
+namespace PrismDrift.Workshop;
+
+/// <summary>How often a soak reached each thing. What it could have reached and did not stands at 0: its blind spots.</summary>
+sealed class Tally
+{
+    const int Columns = 3;
+
+    readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
+
+    public static Tally Sum(IEnumerable<Tally> tallies)
+    {
+        var sum = new Tally();
+        foreach (var (what, count) in tallies.SelectMany(tally => tally.counts))
+            sum.Add(what, count);
+        return sum;
+    }
+
+    public void Add(string what, int count = 1) => counts[what] = counts.GetValueOrDefault(what) + count;
+
+    public override string ToString() => string.Join('\n',
+        counts.Select(entry => $"{entry.Value,7} {entry.Key,-33}").Chunk(Columns).Select(row => string.Concat(row).TrimEnd()));
+}
