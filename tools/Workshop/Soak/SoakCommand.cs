@@ -36,7 +36,7 @@ static class SoakCommand
             .Select((share, index) => new SoakGame(firstSeed + index, TimeSpan.FromMinutes(share.Length)))];
         Parallel.ForEach(games, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, game => game.Play());
 
-        Console.WriteLine(Tally.Sum(games.Select(game => game.Tally)));
+        Console.WriteLine(Reach.Sum(games.Select(game => game.Reach)));
         var failed = Array.FindAll(games, game => game.Fault != null);
         foreach (var game in failed)
             Report(game);

@@ -18,7 +18,7 @@ sealed class SoakGame(int seed, TimeSpan length)
 
     public int Seed => seed;
 
-    public Tally Tally { get; } = new();
+    public Reach Reach { get; } = new();
 
     /// <summary>What was done, when, and on which screen.</summary>
     public List<string> Journal { get; } = [];
@@ -32,7 +32,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     {
         try
         {
-            (world, watchman) = (new World(random), new Watchman(Tally));
+            (world, watchman) = (new World(random), new Watchman(Reach));
             Take(world.LaunchFirst());
             while (Played < length)
                 TakeAStep();
@@ -79,7 +79,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     {
         Note("finds the way to a shot");
         player.FireAShot();
-        Tally.Add("ways back to a shot");
+        Reach.Add("ways back to a shot");
     }
 
     void PlayAWhile()
@@ -147,7 +147,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     void Restart(bool isKilled)
     {
         Note(isKilled ? "is killed" : "quits");
-        Tally.Add("restarts");
+        Reach.Add("restarts");
         if (!isKilled)
             game.Stage.Quit();
         game.Dispose();

@@ -8,7 +8,7 @@ using PrismDrift.Tutorial;
 namespace PrismDrift.Workshop;
 
 /// <summary>Fails a soak for what must never happen, and counts what does. It remembers the stars across restarts.</summary>
-sealed partial class Watchman(Tally tally)
+sealed partial class Watchman(Reach reach)
 {
     readonly Dictionary<int, int> starsEarned = [];
     readonly HashSet<Component> open = [];
@@ -58,7 +58,7 @@ sealed partial class Watchman(Tally tally)
             if (!overlay.IsLive)
                 open.Remove(overlay);
             else if (open.Add(overlay))
-                tally.Add(overlay.GetType().Name);
+                reach.Add(overlay.GetType().Name);
         }
 
         // The ads come only with the player's consent.
@@ -70,14 +70,14 @@ sealed partial class Watchman(Tally tally)
     {
         overlays = game.Stage.Root.GetAll<Component>(includeInactive: true).FindAll(IsOverlay);
         foreach (var overlay in overlays)
-            tally.Add(overlay.GetType().Name, 0);
+            reach.Add(overlay.GetType().Name, 0);
 
         var puzzle = game.Stage.Root.GetAll<PuzzleCtrl>(includeInactive: true).Single();
-        puzzle.onPuzzleFail += _ => tally.Add("levels failed");
-        puzzle.onUseItem += _ => tally.Add("boosters fired");
+        puzzle.onPuzzleFail += _ => reach.Add("levels failed");
+        puzzle.onUseItem += _ => reach.Add("boosters fired");
         puzzle.onPuzzleClear += score =>
         {
-            tally.Add("levels cleared");
+            reach.Add("levels cleared");
             int level = puzzle.currentLevel.levelNumber;
             starsEarned[level] = Math.Max(starsEarned.GetValueOrDefault(level), Math.Max(score.star, 1));
         };

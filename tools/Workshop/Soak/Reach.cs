@@ -1,16 +1,16 @@
 namespace PrismDrift.Workshop;
 
 /// <summary>How often a soak reached each thing. What it could have reached and did not stands at 0: its blind spots.</summary>
-sealed class Tally
+sealed class Reach
 {
     const int Columns = 3;
 
     readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
 
-    public static Tally Sum(IEnumerable<Tally> tallies)
+    public static Reach Sum(IEnumerable<Reach> reaches)
     {
-        var sum = new Tally();
-        foreach (var (what, count) in tallies.SelectMany(tally => tally.counts))
+        var sum = new Reach();
+        foreach (var (what, count) in reaches.SelectMany(reach => reach.counts))
             sum.Add(what, count);
         return sum;
     }
