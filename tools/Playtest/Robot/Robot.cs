@@ -58,8 +58,10 @@ public sealed class Robot(TestGame game, PuzzleCtrl puzzle, int seed = 1)
         if (!CanShoot)
             return false;
 
-        var angle = Prepare(LookAround());
-        game.Click(game.TouchPoint(puzzle, angle + AimError * (random.NextSingle() - random.NextSingle())));
+        var angle = Prepare(LookAround()) + AimError * (random.NextSingle() - random.NextSingle());
+
+        // A flatter touch would lie beside the screen.
+        game.Click(game.TouchPoint(puzzle, Math.Clamp(angle, Aim.LowestAngle, Aim.HighestAngle)));
         var hasFired = puzzle.shooterState == ShooterState.Move;
         game.Step();
         return hasFired;
