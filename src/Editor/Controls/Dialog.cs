@@ -16,7 +16,7 @@ sealed class Dialog : Component, IUpdatable
         int columns = Math.Min(answers.Length, MostColumns), rows = (answers.Length + columns - 1) / columns;
         float width = columns * (ButtonWidth + Gap) - Gap, height = TitleHeight + rows * (ButtonHeight + Gap) - Gap + Margin;
         var card = page.Child("Card").Sized(width + 2 * Margin, height)
-            .Add(new Box { Color = Look.Card, CornerRadius = 12, StopsPointer = true }).Node;
+            .Add(new Box { Color = Look.Tile, CornerRadius = 12, StopsPointer = true }).Node;
         card.Caption(title, Look.Heading.Sized(20), Margin, 0, width, TitleHeight);
 
         foreach (var (index, (caption, color, effect)) in answers.Index())
