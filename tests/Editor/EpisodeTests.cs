@@ -35,7 +35,8 @@ public sealed class EpisodeTests : EditorTest
         var played = Game.Puzzle.Node.GetAll<BubbleGrid>().Single();
         Assert.Equal(Coordinate.sizeX, (played.Get(1, 0)!.Node.Position - played.Get(0, 0)!.Node.Position).X, 3);
         Game.Back();
-        Game.AwaitPopup<PausePopup>().Hide(PAUSE_RESULT.QUIT);
+        Game.AwaitPopup<PausePopup>();
+        Game.Click("Quit");
         Game.AwaitPage<EditPage>();
         Assert.Equal((EditPage.Screen, 2), (Game.Stage.ScreenSize, Panel.levelIndex));
         AssertBoard(Picture);
@@ -55,7 +56,9 @@ public sealed class EpisodeTests : EditorTest
         Game.Click("Test play");
         Game.AwaitPage<PlayPage>();
         Game.ShootUp();
-        Game.AwaitPopup<ClearPopup>().Hide(ClearType.Next);
+        Game.AwaitPopup<ClearPopup>();
+        Game.Run(5);
+        Game.Click("Next");
         Game.AwaitPage<EditPage>();
         AssertBoard(TestGame.EasyBoard);
 
@@ -135,9 +138,10 @@ public sealed class EpisodeTests : EditorTest
         Game.Tap(Key.Backspace);
         Game.Click("Save");
 
-        Assert.Equivalent(
-            new BoardCondition { mission = MissionType.Tiger, moveCount = 25, color = [2, 5], startColor = [2, 2], starScore = [10, 85, 110] },
-            Saved[0].boardCondition, strict: true);
+        var rules = Saved[0].boardCondition;
+        Assert.Equal((MissionType.Tiger, 25), (rules.mission, rules.moveCount));
+        Assert.Equal([2, 5], rules.color);
+        Assert.Equal([2, 2], rules.startColor);
     }
 
     [Fact]

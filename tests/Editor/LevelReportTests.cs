@@ -17,9 +17,9 @@ public sealed class LevelReportTests : EditorTest
         Game.Click("Write level report");
         Assert.Equal(
             [
-                "Episode Num,Level Num,move,color,bubble,bubble row,Normal,Metal,White,Spike,Shining,Chain,Stone,Duo,Ice,Lock,Sun,"
-                + "Iron2x1,Iron2x2,Stone2x1,Stone2x2,Stone2x2_R,Stone2x3,Stone3x3,Cloud,Spinner,Shuriken,Waterballoon,Whitehole,"
-                + "Penguin,Pig,Tiger,Bear,Flower,Flowerpot,OctopusBalloon,Ink,Honey,RotationFirecracker,Plus,Minus,Paint,"
+                "Episode Num,Level Num,move,color,bubble,bubble row,Normal,Metal,White,Spike,Shining,Chain,Stone,Duo,Ice,Lock,"
+                + "Sun,Iron2x1,Iron2x2,Stone2x1,Stone2x2,Stone2x2_R,Stone2x3,Stone3x3,Cloud,Spinner,Shuriken,Waterballoon,"
+                + "Whitehole,Penguin,Pig,Tiger,Bear,Flower,Flowerpot,OctopusBalloon,Ink,Honey,RotationFirecracker,Plus,Minus,Paint,"
                 + "LineBurster,Bomb,Rainbow,etc",
                 $"1,1,40,1,10,3,2{Zeros(6)},1,0,1{Zeros(4)},1{Zeros(5)},1{Zeros(18)},RandomBlocker:2/",
                 $"1,2,40,1,0,0{Zeros(39)}",
@@ -27,7 +27,8 @@ public sealed class LevelReportTests : EditorTest
                 "",
             ],
             Text("LevelInfo/LevelInfo.csv").Split('\n'));
-        Assert.Equal(["추가하세요 : RandomBlocker", "outPath : " + Project.PathOf(LevelReport.Output)], Game.Log.Lines.Skip(logged));
+        Assert.Equal(["추가하세요 : RandomBlocker", "outPath : " + Project.PathOf(LevelReport.Output)],
+            Game.Log.Lines.Skip(logged));
     }
 
     static string Zeros(int count) => string.Concat(Enumerable.Repeat(",0", count));

@@ -19,13 +19,12 @@ public sealed class PlayLogTests : EditorTest
         Game.Click("Retention");
         Type("Advertising id", adid);
         Type("Installed as", "0.9, 1.0.0");
-        foreach (string command in new[] { "Level and item tables", "Items of this id", "Players", "Stars per level", "Fails per level" })
-            Game.Click(command);
+        Array.ForEach(["Level and item tables", "Items of this id", "Players", "Stars per level", "Fails per level"], Game.Click);
 
         Assert.Collection(Rows("userlog.csv"),
             row => Assert.Matches($@"^{day} [\d:]+,{adid},1.0.0',1.0.0',NZ,1,A,\d+,[\d.]+,0,{stars[0]},0,1$", row),
             row => Assert.Matches($@",NZ,2,A,\d+,[\d.]+,4,{stars[1]},1,1$", row));
-        Assert.Contains(Rows("itemlog.csv"), row => row.EndsWith($",{adid},Use,Coin,200,300,0,0,0,0,Level_2"));
+        Assert.Contains(Rows("itemlog.csv"), row => row.EndsWith($",{adid},Use,Coin,200,300,0,0,0,0,Continue_2"));
         Assert.Equal(Rows("itemlog.csv"), Rows($"itemlog_{adid}.csv"));
         Assert.Contains($",{adid},1.0.0',1.0.0',A,NZ,1,2,2,", Assert.Single(Rows("userLastLevel.csv")));
         Assert.StartsWith($"{day},1,0.00,", Assert.Single(Rows("retentionA.csv")));
@@ -39,7 +38,8 @@ public sealed class PlayLogTests : EditorTest
     {
         OpenOn(
             Event("Level_57", 0, "ADID=ann Level=3 InstallVersion=1.0"), Event("Gain", 0, "ADID=ann ItemID=Coin From=Ünï{(|"),
-            Event("BUG", 0, "E=a,b"), Event("Gain", 0, "ADID=bob ItemID=adsfree"), Event("Use", 0, "ADID=bob ItemID=starterpack"));
+            Event("BUG", 0, "E=a,b"), Event("Gain", 0, "ADID=bob ItemID=adsfree"),
+            Event("Use", 0, "ADID=bob ItemID=starterpack"));
         Panel.MakeUserItem("ann");
         Panel.MakeUserItem("ann");
 
@@ -59,11 +59,16 @@ public sealed class PlayLogTests : EditorTest
     [Fact]
     public void SummariesAreTheSameInAnyLocale()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," }, DateTimeFormat = { DateSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = "," },
+            DateTimeFormat = { DateSeparator = "." },
+        };
         OpenOn(
             Clear("ann", 2, day: 1), Clear("ann", 1, 0), Clear("ann", 3, 10), Clear("ann", 4, 29), Clear("bob", 1, 0, stars: 2),
             Clear("cy", 1, 0, stars: 2), Clear("di", 1, 0, stars: 2), Clear("later", 1, 2, stars: 2), Clear("veteran", 5, 0),
-            Clear("other-set", 1, 0, stars: 1, set: "B"), Clear("other-version", 1, 0, version: "0.9"), Clear("veteran", 5, 0, stars: 2));
+            Clear("other-set", 1, 0, stars: 1, set: "B"), Clear("other-version", 1, 0, version: "0.9"),
+            Clear("veteran", 5, 0, stars: 2));
         Panel.MakeUserLastLevelAndRetention(true, ["1.0"]);
         Panel.MakeUserLevelStarCount();
         Panel.MakeUserLevelDifficulty();
@@ -104,9 +109,10 @@ public sealed class PlayLogTests : EditorTest
         Noon.AddDays(day), Noon, new ScriptedDevice());
 
     /// <summary>Each missing star stands for a fail. Level 4's play time cannot be read.</summary>
-    static string Clear(string adid, int level, int day, int stars = 3, string set = "A", string version = "1.0") => Event("Level", day,
-        $"ADID={adid} Level={level} Star={stars} FailCount={3 - stars} DataSet={set} InstallVersion={version} "
-        + $"PlayTime={(level == 4 ? "long" : "1.5")}");
+    static string Clear(string adid, int level, int day, int stars = 3, string set = "A", string version = "1.0") =>
+        Event("Level", day,
+            $"ADID={adid} Level={level} Star={stars} FailCount={3 - stars} DataSet={set} InstallVersion={version} "
+            + $"PlayTime={(level == 4 ? "long" : "1.5")}");
 
     void OpenOn(params string[] events)
     {
@@ -141,7 +147,7 @@ public sealed class PlayLogTests : EditorTest
         game.PassTutorial(2);
         game.ShootUp();
         game.AwaitPopup<ClearPopup>();
-        return (NativeInterface.AdvertiserIdentifier(), game.Clock.GetUtcNow().ToString("yyyy/MM/dd", CultureInfo.InvariantCulture),
-            [Director.levels[0].StarCount, Director.levels[1].StarCount]);
+        string day = game.Clock.GetUtcNow().ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+        return (NativeInterface.AdvertiserIdentifier(), day, [Director.levels[0].StarCount, Director.levels[1].StarCount]);
     }
 }

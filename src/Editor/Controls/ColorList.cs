@@ -33,6 +33,9 @@ sealed class ColorList(Func<BubbleColor[]> read, Action<BubbleColor[]> write) : 
         chips = Node.Child("Chips").Stretch(Inset);
         float pitch = Math.Min(Pitch, (chips.Size.X - Pitch) / Math.Max(1, colors.Length - 1));
         foreach (var (index, color) in colors.Index())
-            Chip(chips, color, index * pitch, () => write([.. colors[..index], .. colors[(index + 1)..]])).Named($"{Node.Name}: {color}");
+        {
+            Chip(chips, color, index * pitch, () => write([.. colors[..index], .. colors[(index + 1)..]]))
+                .Named($"{Node.Name}: {color}");
+        }
     }
 }

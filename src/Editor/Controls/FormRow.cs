@@ -69,7 +69,10 @@ sealed class FormRow(Node card, float y)
         Note("add", 23);
         var choices = card.Child("Add").Placed(Advance(ColorCode.ColorCount * ColorList.Pitch), y, 0, Height);
         foreach (var (index, color) in Enum.GetValues<BubbleColor>().Index())
-            ColorList.Chip(choices, color, index * ColorList.Pitch, () => write([.. read(), color])).Named($"{label}: add {color}");
+        {
+            ColorList.Chip(choices, color, index * ColorList.Pitch, () => write([.. read(), color]))
+                .Named($"{label}: add {color}");
+        }
         return this;
     }
 

@@ -2,7 +2,7 @@ using PrismDrift.Theme;
 
 namespace PrismDrift.Editor;
 
-/// <summary>The editor's flat, quiet look, and the pieces that it is made of. Places are pixels from the parent's top left.</summary>
+/// <summary>The editor's flat, quiet look and its pieces. Places are pixels from the parent's top left.</summary>
 static class Look
 {
     public const float Margin = 12;

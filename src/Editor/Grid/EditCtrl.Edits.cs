@@ -85,7 +85,8 @@ public sealed partial class EditCtrl
 
     void MoveLines(int from, int by)
     {
-        var moved = Array.ConvertAll(GetBubbles(), cell => new BubbleData(cell.x, cell.y + (cell.y < from ? 0 : by), cell.c, cell.t));
+        var moved = Array.ConvertAll(GetBubbles(),
+            cell => new BubbleData(cell.x, cell.y + (cell.y < from ? 0 : by), cell.c, cell.t));
         grid.Init();
         Place(moved);
     }

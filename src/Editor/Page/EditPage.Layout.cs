@@ -22,7 +22,8 @@ public sealed partial class EditPage
 
         LayoutBoard(canvas.Plate("Board", Look.Card, BoardX, Gap, BoardWidth, height - KeysHeight - Gap).Node);
         LayoutKeys(canvas.Plate("Keys", Look.Card, BoardX, Screen.Y - Gap - KeysHeight, BoardWidth, KeysHeight).Node);
-        palette = canvas.Plate("Palette", Look.Card, Gap, Gap, PaletteWidth, height).Node.Add(new BrushPalette(editCtrl.currentBubble));
+        palette = canvas.Plate("Palette", Look.Card, Gap, Gap, PaletteWidth, height).Node
+            .Add(new BrushPalette(editCtrl.currentBubble));
         conditions = canvas.Child("Conditions").Placed(PanelX, Gap, PanelWidth, 0).Add<EditLevelConditions>();
 
         float logY = conditions.Node.Size.Y + 2 * Gap;

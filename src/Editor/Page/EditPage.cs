@@ -24,7 +24,7 @@ public sealed partial class EditPage(Project project, LogHistory history) : NRPa
     /// <summary>The package name of one of the game's episodes, counted from 1.</summary>
     public static string EpisodeName(int episode) => $"{PackageData.DefaultDataSet}episode{episode}";
 
-    /// <summary>Starts the game on this page. The game is built for its own screen, so that a test play is the real thing.</summary>
+    /// <summary>Starts the game on this page. It is built for its own screen, so that a test play is the real thing.</summary>
     public void Begin(Stage stage, GameServices services)
     {
         stage.ScreenSize = Stage.PortraitScreen;

@@ -44,7 +44,7 @@ public static class LevelGenerator
         };
     }
 
-    /// <summary>Puts a piece on the first free line, or the one after if its lines would change length; answers its last.</summary>
+    /// <summary>Adds a piece so that its even lines stay even, and answers the line on which it ends.</summary>
     static int Append(List<BubbleData> cells, BubbleData[] piece, int line)
     {
         switch (line & 1, piece.FirstOrDefault()?.y)

@@ -19,7 +19,7 @@ public static class StarScores
         {
             [] => [],
             [_, var second, var third] => [first, OrFitting(second, TwoStarFactor), OrFitting(third, ThreeStarFactor)],
-            _ => throw new Refusal($"A level has three star scores, not {scores.Length}. Give 0 for one that is to be worked out."),
+            _ => throw new Refusal($"A level has three star scores, not {scores.Length}. Give 0 to have one worked out."),
         };
 
         int OrFitting(int score, float factor) => score != 0 ? score : (int)(first * factor * (moveCount * SharePerMove));

@@ -69,7 +69,8 @@ public sealed partial class EditLevelConditions
         .Colors("Palette", LabelWidth, 150, () => color, colors => color = [.. colors.Distinct()])
         .Button("Random", 72, SetRandomColor);
 
-    void StartColorsRow(FormRow row) => row.Colors("First shots", LabelWidth, 228, () => fixedBubble, colors => fixedBubble = colors);
+    void StartColorsRow(FormRow row) =>
+        row.Colors("First shots", LabelWidth, 228, () => fixedBubble, colors => fixedBubble = colors);
 
     void StarsRow(FormRow row) => row
         .Field("Star scores", LabelWidth, 186, () => string.Join(", ", starCount),

@@ -111,7 +111,8 @@ public sealed partial class PlayLogTools
 
     static string GetLevelLog(string[] fields, UserLog user) => string.Join(',',
         fields[TimeColumn], user.ADID, user.InstallVersion + VersionMark, fields[VersionColumn] + VersionMark,
-        fields[CountryColumn], fields[NameColumn] == "Level" ? user.Level : fields[NameColumn].Replace(LevelResult.LevelPrefix, ""),
+        fields[CountryColumn],
+        fields[NameColumn] == "Level" ? user.Level : fields[NameColumn].Replace(LevelResult.LevelPrefix, ""),
         user.DataSet, user.Score, user.PlayTime, user.RemainCount, user.Star, user.FailCount, user.MoveCount);
 
     static string GetItemLog(string[] fields, ItemLog item) => string.Join(',',

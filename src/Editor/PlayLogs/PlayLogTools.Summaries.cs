@@ -42,7 +42,8 @@ public sealed partial class PlayLogTools
         ReadResults(result => stars.Add(result.Level, result.Stars));
 
         using var drafts = new Drafts(project);
-        WriteTable(drafts, StarCounts, "Level,StarCount,LogCount", stars.Rows.Select(row => Csv.Row(row.Key, row.Mean, row.LogCount)));
+        WriteTable(drafts, StarCounts, "Level,StarCount,LogCount",
+            stars.Rows.Select(row => Csv.Row(row.Key, row.Mean, row.LogCount)));
         Complete(drafts, StarCounts);
     }
 
@@ -97,7 +98,8 @@ public sealed partial class PlayLogTools
     static string CohortRow(IGrouping<DateTime, int> cohort)
     {
         int size = cohort.Count();
-        var shares = Enumerable.Range(1, RetentionDays).Select(day => 100.0 * cohort.Count(days => (days >> day & 1) != 0) / size);
+        var shares = Enumerable.Range(1, RetentionDays)
+            .Select(day => 100.0 * cohort.Count(days => (days >> day & 1) != 0) / size);
         return Csv.Row([
             cohort.Key.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture), size,
             .. shares.Select(share => share.ToString("F2", CultureInfo.InvariantCulture))]);
