@@ -19,8 +19,8 @@ public sealed class LevelReportTests : EditorTest
             [
                 "Episode Num,Level Num,move,color,bubble,bubble row,Normal,Metal,White,Spike,Shining,Chain,Stone,Duo,Ice,Lock,"
                 + "Sun,Iron2x1,Iron2x2,Stone2x1,Stone2x2,Stone2x2_R,Stone2x3,Stone3x3,Cloud,Spinner,Shuriken,Waterballoon,"
-                + "Whitehole,Penguin,Pig,Tiger,Bear,Flower,Flowerpot,OctopusBalloon,Ink,Honey,RotationFirecracker,Plus,Minus,Paint,"
-                + "LineBurster,Bomb,Rainbow,etc",
+                + "Whitehole,Penguin,Pig,Tiger,Bear,Flower,Flowerpot,OctopusBalloon,Ink,Honey,RotationFirecracker,Plus,Minus,"
+                + "Paint,LineBurster,Bomb,Rainbow,etc",
                 $"1,1,40,1,10,3,2{Zeros(6)},1,0,1{Zeros(4)},1{Zeros(5)},1{Zeros(18)},RandomBlocker:2/",
                 $"1,2,40,1,0,0{Zeros(39)}",
                 $"2,3,40,1,1,1{Zeros(38)},1",

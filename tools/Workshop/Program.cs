@@ -12,6 +12,7 @@ static class Program
             SoundsCommand.Create(),
             LevelsCommand.Create(),
             SoakCommand.Create(),
+            BenchCommand.Create(),
         };
         return verbs.Parse(args).Invoke();
     }
