@@ -19,6 +19,14 @@ public abstract class Popup : NRPopupHandler, IUpdatable
     /// <summary>The close button of a <see cref="Dialog"/> that has one.</summary>
     protected Node CloseMark { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether a click here can take or spend something. Such a popup is deaf while it appears, since a click that comes so
+    /// soon was meant for what was there before.
+    /// </summary>
+    protected virtual bool MakesDeals => false;
+
+    public override void OnDidEnter(object? param) => PopupCanvas.AcceptsPointer = true;
+
     public virtual void Update()
     {
         if (Stage.Input.WasReleased(Key.Escape) && !IsPlayingAnimation && NRPopupManager.TopPopup == this)
@@ -69,6 +77,8 @@ public abstract class Popup : NRPopupHandler, IUpdatable
 
     protected override void OnAnimationStarted(bool isShowing)
     {
+        if (MakesDeals)
+            PopupCanvas.AcceptsPointer = false;
         if (dim == null)
             return;
         dim.KillTweens();

@@ -79,6 +79,22 @@ public sealed class DailyBonusTests : IDisposable
     }
 
     [Fact]
+    public void HurriedClicksOnClaimLeaveTheChoiceOfDoublingOpen()
+    {
+        Open();
+        var spot = game.ScreenPointOf(game.Clickables().Single(node => node.Name == "Claim"));
+        game.Click(spot);
+        game.Run(0.2f);
+        game.Click(spot);
+        game.Run(1);
+        Assert.Empty(game.Gains());
+
+        game.Click(spot);
+        game.Run(1);
+        Assert.Equal(["Coin 50 DailyBonus"], game.Gains());
+    }
+
+    [Fact]
     public void WithoutVideosThereIsNoDoublingAndContinueExplainsItself()
     {
         game.Platform.Ads.FailsToLoad = _ => true;

@@ -137,6 +137,22 @@ public sealed class StorePopupTests
         Assert.Equal((249, "Bomb 3 ItemStore_33"), (Coins, game.Gains()[^1]));
     }
 
+    [Fact]
+    public void ASecondClickOnTheOpenerTakesNothingFromTheStoreAsItAppears()
+    {
+        using var game = TestGame.Resume(new SavedGame(Cleared: 11));
+        game.Lose(12);
+        var spot = game.ScreenPointOf(game.Clickables().Single(node => node.Name == "OK")) + new Vector2(170, 0);
+        game.Click(spot);
+        game.Run(0.25f);
+        game.Click(spot);
+        game.AwaitPopup<StorePopup>();
+        Assert.Equal(0, Coins);
+
+        game.Click(spot);
+        Assert.NotEqual(0, Coins);
+    }
+
     /// <summary>From top to bottom.</summary>
     static List<Node> GetButtons(TestGame game) => game.Clickables().FindAll(node => node.Name == "Get");
 }

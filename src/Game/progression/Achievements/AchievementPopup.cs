@@ -11,6 +11,8 @@ public sealed class AchievementPopup : Popup
     Label achievedCount = null!;
     Image achievedBar = null!;
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();

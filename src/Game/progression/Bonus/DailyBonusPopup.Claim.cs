@@ -13,12 +13,20 @@ public sealed partial class DailyBonusPopup
     void OnClickClaim()
     {
         Sfx.Button();
+        SetRewardPopup();
+    }
+
+    void SetRewardPopup()
+    {
         var (item, count) = DailyBonus.Rewards[bonus.TodayIndex];
         prize.Show(item, count);
         OfferDoubling(AdManagerInterface.IsLoadedRewardedVideoAd());
         dailyItems[bonus.TodayIndex].InactiveToday();
         rewardPopup.SetActive(true).Opacity = 1;
-        rewardPopupForm.SetScale(0).TweenScale(1, PanelSeconds).WithEase(Ease.OutBack);
+
+        // "Get" grows into the place of "Claim", and a double click must not throw the doubling away.
+        isClickable = false;
+        rewardPopupForm.SetScale(0).TweenScale(1, PanelSeconds).WithEase(Ease.OutBack).Then(() => isClickable = true);
     }
 
     void OnClickReward()

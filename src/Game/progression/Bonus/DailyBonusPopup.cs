@@ -13,6 +13,8 @@ public sealed partial class DailyBonusPopup : Popup
 
     bool IsCloseable => next.IsActive;
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();

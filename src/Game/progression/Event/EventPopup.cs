@@ -19,6 +19,8 @@ public sealed partial class EventPopup : Popup
     DateTime endDate;
     Routine? countdown;
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();

@@ -7,6 +7,8 @@ public abstract class OfferPopup : Popup
 {
     private protected abstract Pack Pack { get; }
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param) => Sfx.Popup();
 
     protected virtual void OnSuccess() => Hide();

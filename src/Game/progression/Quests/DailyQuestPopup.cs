@@ -9,6 +9,8 @@ public sealed class DailyQuestPopup : Popup
     Label dailyQuestTimer = null!;
     Routine? countdown;
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();

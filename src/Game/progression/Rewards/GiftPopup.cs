@@ -14,6 +14,8 @@ public sealed partial class GiftPopup : Popup
     string giftNumber = "";
     bool isClickable;
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();

@@ -17,6 +17,8 @@ public sealed class ItemStorePopup : Popup
 
     static bool IsClickable => !NRPopupManager.IsOpenedPopup(nameof(StorePopup));
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         if (param is not object[] { Length: 2 } values)

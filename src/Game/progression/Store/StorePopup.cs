@@ -12,6 +12,8 @@ public sealed partial class StorePopup : Popup
     /// <summary>Whether the inventory has changed since the store opened.</summary>
     bool isBuy;
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         Sfx.Popup();

@@ -26,6 +26,8 @@ public sealed partial class ContinuePopup : PopupWithStore
     /// <summary>The videos of one opening pay for one continue at most.</summary>
     bool CanWatch => videoCount * AdManagerInterface.watchVideoPrice < Price && AdManagerInterface.IsLoadedRewardedVideoAd();
 
+    protected override bool MakesDeals => true;
+
     public override void OnWillEnter(object? param)
     {
         NRSound.Play("sfx_popup_addmove");

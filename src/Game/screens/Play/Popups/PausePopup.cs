@@ -19,10 +19,18 @@ public sealed class PausePopup : Popup
     {
         var panel = Dialog("Pause", 640, OnClickClose);
         panel.Child("Switches").At(0, 102).Add(new SettingSwitches(PlayPage.Music));
-        panel.TextButton("Retry", ButtonLook.Blue, () => Choose(PAUSE_RESULT.RETRY), 216, 84, "glyph_retry").At(-114, -92);
-        panel.TextButton("Quit", ButtonLook.Red, () => Choose(PAUSE_RESULT.QUIT), 216, 84, "glyph_map").At(114, -92);
-        panel.TextButton("Resume", ButtonLook.Green, () => Choose(PAUSE_RESULT.STAY), 444, 112, "glyph_play").At(0, -210);
+        panel.TextButton("Retry", ButtonLook.Blue, OnClickRetry, 216, 84, "glyph_retry").At(-114, -92);
+        panel.TextButton("Quit", ButtonLook.Red, OnClickBack, 216, 84, "glyph_map").At(114, -92);
+        panel.TextButton("Resume", ButtonLook.Green, OnClickResume, 444, 112, "glyph_play").At(0, -210);
     }
+
+    void OnClickResume() => Choose(PAUSE_RESULT.STAY);
+
+    void OnClickRetry() => Choose(PAUSE_RESULT.RETRY);
+
+    void OnClickBack() => Choose(PAUSE_RESULT.QUIT);
+
+    void OnClickClose() => Cancel(PAUSE_RESULT.STAY);
 
     void Choose(PAUSE_RESULT result)
     {
@@ -30,11 +38,5 @@ public sealed class PausePopup : Popup
             return;
         Sfx.Button();
         Hide(result);
-    }
-
-    void OnClickClose()
-    {
-        if (!IsPlayingAnimation)
-            Cancel(PAUSE_RESULT.STAY);
     }
 }
