@@ -10,12 +10,13 @@ public sealed class AdjustmentPopup : Component
 
     public bool isApplyNotch { get; init; }
 
+    /// <summary>How far a screen of this shape shrinks what was made for a phone's; 1 when it is no wider.</summary>
+    public static float ScaleFor(float aspect) => Math.Min(WidestAspect / aspect, 1);
+
     protected override void Awake()
     {
         var node = target ?? Node;
-        float aspect = Stage.Camera.Aspect;
-        if (aspect > WidestAspect)
-            node.Scale *= WidestAspect / aspect;
+        node.Scale *= ScaleFor(Stage.Camera.Aspect);
         if (isApplyNotch)
             node.At(0, -Director.notchTopHeight);
     }

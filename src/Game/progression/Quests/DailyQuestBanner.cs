@@ -11,13 +11,10 @@ public sealed partial class DailyQuestBanner : Component
     const float StaySeconds = 2;
     const float DimSeconds = 0.1f;
     const float DimOpacity = 0.4f;
-    const float WidestAspect = 0.57f;
-    const float WideScreenScale = 0.8f;
+    const float Travel = 150;
 
     readonly int[] counts = new int[Slots];
     readonly int[] currentCounts = new int[Slots];
-    float bannerHeight = 150;
-    bool isSetQuestBanner;
     bool isDimmed;
     bool isCounting;
     Tween? openSeq;
@@ -25,15 +22,16 @@ public sealed partial class DailyQuestBanner : Component
     Tween? fade;
     Routine? closing;
 
+    float bannerHeight => Travel * Node.Scale.Y;
+
     public void SetIcons(int index, DailyQuestData quest) => icons[index].ShowQuest(quest, IconScale);
 
     public void Reset()
     {
-        FitScreenOnce();
         StopAllRoutines();
         Node.KillTweens();
         isCounting = isDimmed = false;
-        Node.At(0, 0).Opacity = 1;
+        Node.At(0, 0).SetScale(PlayPage.TopBarScale(Stage.ScreenSize.X / Stage.ScreenSize.Y)).Opacity = 1;
         for (int i = 0; i < Slots; i++)
         {
             counts[i] = currentCounts[i] = 0;
@@ -93,18 +91,5 @@ public sealed partial class DailyQuestBanner : Component
         isDimmed = isOn;
         fade?.Kill();
         fade = Node.TweenOpacity(isOn ? DimOpacity : 1, DimSeconds);
-    }
-
-    void FitScreenOnce()
-    {
-        float aspect = Stage.ScreenSize.X / Stage.ScreenSize.Y;
-        if (!isSetQuestBanner && aspect > WidestAspect)
-        {
-            float scale = WidestAspect / aspect * WideScreenScale;
-            Node.SetScale(scale);
-            bannerHeight *= scale;
-        }
-
-        isSetQuestBanner = true;
     }
 }

@@ -5,13 +5,19 @@ sealed record BoosterOffer(BubbleItems Kind, string Item, string Name, string De
 {
     public const int Count = 3;
 
-    public static readonly IReadOnlyList<BoosterOffer> All =
-    [
-        new(BubbleItems.Bomb, ItemId.Bomb, "Bomb", "Removes everything\nin a radius of 2!", 200),
-        new(BubbleItems.Rainbow, ItemId.Rainbow, "Rainbow", "Can be matched\nwith any bubbles!", 200),
-        new(BubbleItems.LineBurster, ItemId.LineBurster, "Line Burster", "Removes a row of\neverything!", 300),
-        new(BubbleItems.Firecracker, ItemId.Firecracker, "Firecracker", "Removes everything\nin its way!", 300),
-    ];
+    public static readonly BoosterOffer Bomb =
+        new(BubbleItems.Bomb, ItemId.Bomb, "Bomb", "Removes everything\nin a radius of 2!", 200);
+
+    public static readonly BoosterOffer Rainbow =
+        new(BubbleItems.Rainbow, ItemId.Rainbow, "Rainbow", "Can be matched\nwith any bubbles!", 200);
+
+    public static readonly BoosterOffer LineBurster =
+        new(BubbleItems.LineBurster, ItemId.LineBurster, "Line Burster", "Removes a row of\neverything!", 300);
+
+    public static readonly BoosterOffer Firecracker =
+        new(BubbleItems.Firecracker, ItemId.Firecracker, "Firecracker", "Removes everything\nin its way!", 300);
+
+    public static readonly IReadOnlyList<BoosterOffer> All = [Bomb, Rainbow, LineBurster, Firecracker];
 
     public bool IsAffordable => InventoryData.GetItemCount(ItemId.Coin) >= Price;
 }

@@ -65,7 +65,12 @@ public sealed partial class StorePopup
 
     void LayOutBoosters(Node list)
     {
-        foreach (var (place, offer) in BoosterOffer.All.Index())
+        AddRow(0, BoosterOffer.Bomb, OnClickBomb);
+        AddRow(1, BoosterOffer.Rainbow, OnClickRainbow);
+        AddRow(2, BoosterOffer.LineBurster, OnClickLineBurster);
+        AddRow(3, BoosterOffer.Firecracker, OnClickFirecracker);
+
+        void AddRow(int place, BoosterOffer offer, Action onClick)
         {
             var row = Card(list, "card", place, BoosterRowHeight);
             var tile = row.Picture("card_dark", 120, 120).At(Anchor.Left, 78, 2).Node;
@@ -74,7 +79,7 @@ public sealed partial class StorePopup
             tile.Badge($"x{BoosterOffer.Count}", 38, -44, 50);
             row.Text(offer.Name, Styles.Brown(33), 196).Aligned(Anchor.Left).At(Anchor.Left, 150, 34);
             row.Text(offer.Description, Styles.Body(21), 196).Aligned(Anchor.Left).At(Anchor.Left, 150, -18);
-            row.TextButton($"{offer.Price}", ButtonLook.Green, () => BuyItem(offer), 152, 78, "coin")
+            row.TextButton($"{offer.Price}", ButtonLook.Green, onClick, 152, 78, "coin")
                 .Named("Buy " + offer.Name).At(Anchor.Right, -92, 1);
         }
     }

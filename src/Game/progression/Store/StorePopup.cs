@@ -76,6 +76,14 @@ public sealed partial class StorePopup : Popup
         pack.Grant(Source);
     }
 
+    void OnClickBomb() => BuyItem(BoosterOffer.Bomb);
+
+    void OnClickRainbow() => BuyItem(BoosterOffer.Rainbow);
+
+    void OnClickLineBurster() => BuyItem(BoosterOffer.LineBurster);
+
+    void OnClickFirecracker() => BuyItem(BoosterOffer.Firecracker);
+
     void BuyItem(BoosterOffer offer)
     {
         if (!offer.IsAffordable)

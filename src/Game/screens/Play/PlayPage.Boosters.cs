@@ -48,7 +48,15 @@ public sealed partial class PlayPage
 
     void OnUseItem(string item) => SlotOf(item)?.SetDisableArrow();
 
-    void OnClickBooster(Booster booster)
+    void OnClickBomb() => Press(Booster.Bomb);
+
+    void OnClickLineBurster() => Press(Booster.LineBurster);
+
+    void OnClickRainbow() => Press(Booster.Rainbow);
+
+    void OnClickFirecracker() => Press(Booster.Firecracker);
+
+    void Press(Booster booster)
     {
         if (!IsUnlocked(booster) || !IsPlayersTurn)
             return;

@@ -52,14 +52,19 @@ public sealed partial class PlayPage
     {
         // A test play ends with its episode, whatever was chosen.
         bool isTestOver = isEdit && LevelManager.Instance.NextLevel(currentPackage, currentLevel) == null;
-        if (type == ClearType.Close || isTestOver || (type == ClearType.Next && !MoveLevel()))
-            Leave();
-        else
+        MoveLevel(isTestOver ? ClearType.Close : type);
+    }
+
+    void MoveLevel(ClearType type)
+    {
+        if (type == ClearType.Replay || (type == ClearType.Next && TryAdvance()))
             Init();
+        else
+            Leave();
     }
 
     /// <summary>Makes the next level the current one. False after the last level of the game.</summary>
-    bool MoveLevel()
+    bool TryAdvance()
     {
         if (LevelManager.Instance.NextLevel(currentPackage, currentLevel) is { } next)
             currentLevel = next;

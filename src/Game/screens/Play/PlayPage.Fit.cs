@@ -7,7 +7,7 @@ namespace PrismDrift.Screens;
 public sealed partial class PlayPage
 {
     const float UnitsAcross = 11.42857f, LeastHalfHeight = 10;
-    const float WideAspect = 0.57f, TallAspect = 0.5f, CrowdedScale = 0.8f;
+    const float TallAspect = 0.5f, CrowdedScale = 0.8f;
 
     /// <summary>From the edge of the top bar to the centre of line 0, in units.</summary>
     const float CeilingGap = 30 / Stage.PixelsPerUnit;
@@ -17,21 +17,19 @@ public sealed partial class PlayPage
 
     static bool HasAds => InventoryData.GetItemCount(ItemId.AdsFree) <= 0;
 
+    /// <summary>The scale of the top bar, and of whatever hangs from it, on a screen of this shape.</summary>
+    public static float TopBarScale(float aspect) => AdjustmentPopup.ScaleFor(aspect) is < 1 and var fit ? fit * CrowdedScale : 1;
+
     protected override void Awake()
     {
         float aspect = PageCamera.Aspect;
         PageCamera.OrthographicSize = Math.Max(UnitsAcross / aspect / 2, LeastHalfHeight);
         tutoTouchArea.LocalPosition = new Vector3(0, PageCamera.OrthographicSize > LeastHalfHeight ? 3.5f : 2.5f, 8);
-        if (aspect > WideAspect)
-        {
-            topUI.SetScale(WideAspect / aspect * CrowdedScale);
-            bottomUI.Scale = topUI.Scale;
-            announcer.Node.SetScale(WideAspect / aspect).AnchoredPosition *= WideAspect / aspect;
-        }
-        else if (aspect > TallAspect && HasAds)
-        {
-            bottomUI.SetScale(CrowdedScale);
-        }
+
+        float fit = AdjustmentPopup.ScaleFor(aspect);
+        announcer.Node.SetScale(fit).AnchoredPosition *= fit;
+        topUI.SetScale(TopBarScale(aspect));
+        bottomUI.SetScale(fit < 1 || (aspect > TallAspect && HasAds) ? fit * CrowdedScale : 1);
     }
 
     void SetUI()

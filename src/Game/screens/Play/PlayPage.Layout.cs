@@ -94,18 +94,17 @@ public sealed partial class PlayPage
         items = Puzzle.itemForm = bottomUI.Child("Items").Stretch();
         var aroundFirstSlot = items.Child("Charge").At(Anchor.Left, 78, BoosterHeight + 2).SetScale(1.24f);
         Puzzle.firecrackerComboProgress = aroundFirstSlot.Add<ComboProgress>();
-        AddSlot(Booster.Firecracker, Anchor.Left, 78);
-        AddSlot(Booster.Bomb, Anchor.Left, 208);
-        AddSlot(Booster.LineBurster, Anchor.Right, -208);
-        AddSlot(Booster.Rainbow, Anchor.Right, -78);
+        AddSlot(Booster.Firecracker, OnClickFirecracker, Anchor.Left, 78);
+        AddSlot(Booster.Bomb, OnClickBomb, Anchor.Left, 208);
+        AddSlot(Booster.LineBurster, OnClickLineBurster, Anchor.Right, -208);
+        AddSlot(Booster.Rainbow, OnClickRainbow, Anchor.Right, -78);
 
         var offer = bottomUI.Child("Offer").At(Anchor.Right, -84, ShooterHeight);
         watchAdsButton = offer.TileButton("video", "+3 Moves", OnClickWatchVideoAd).Named("WatchAds").Node;
         offer.Add(new ScaleUpDownAnimation { startScale = new Vector2(1.15f), nextScale = new Vector2(1.25f), duration = 0.6f });
         watchAdsButton.Add<WatchAdAnimation>();
 
-        void AddSlot(Booster booster, Vector2 side, float x) =>
-            slots[booster] = items.Child(booster.Item).At(side, x, BoosterHeight)
-                .Add(new Item(ItemLooks.Sprite(booster.Item), () => OnClickBooster(booster)));
+        void AddSlot(Booster booster, Action onClick, Vector2 side, float x) => slots[booster] =
+            items.Child(booster.Item).At(side, x, BoosterHeight).Add(new Item(ItemLooks.Sprite(booster.Item), onClick));
     }
 }

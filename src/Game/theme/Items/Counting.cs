@@ -10,9 +10,10 @@ public static class Counting
     public static void CountTo(this Counter counter, int total) => TextMeshEx.IncreaseNumberWithAnimation(counter.Label, total);
 
     /// <summary>Reads the player's coins now, and counts to them a little later, when what paid them has been seen.</summary>
-    public static void CountCoinsSoon(this Counter counter)
+    /// <param name="withheld">Coins that have been granted, but that the player has not been shown yet.</param>
+    public static void CountCoinsSoon(this Counter counter, int withheld = 0)
     {
-        int coins = InventoryData.GetItemCount(ItemId.Coin);
+        int coins = InventoryData.GetItemCount(ItemId.Coin) - withheld;
         counter.Delay(CoinDelay, () => counter.CountTo(coins));
     }
 

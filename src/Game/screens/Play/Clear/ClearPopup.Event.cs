@@ -48,7 +48,7 @@ public sealed partial class ClearPopup
         NRPopupManager.Show(nameof(EventPopup), NRPageManager.CurrentPage, _ =>
         {
             eventProgress.SetData();
-            coins.CountCoinsSoon();
+            CountCoins();
         });
         yield return Wait.Until(() => !NRPopupManager.IsOpenedPopup(nameof(EventPopup)));
     }

@@ -17,7 +17,7 @@ public sealed partial class ClearPopup
     EventProgress eventProgress = null!;
     DailyQuestBanner banner = null!;
     RewardBox rewardbox = null!;
-    Counter coins = null!;
+    Counter coinText = null!;
 
     protected override void Layout(Node canvas)
     {
@@ -48,7 +48,7 @@ public sealed partial class ClearPopup
         rewardbox = canvas.Child("Reward", active: false).Add(new RewardBox(OnClickClaim, OnClickTripleReward));
         var corner = canvas.Child("Corner").At(Anchor.TopLeft, 0, 0);
         corner.Add(new AdjustmentPopup());
-        coins = corner.CoinCounter();
+        coinText = corner.CoinCounter();
     }
 
     /// <summary>Makes the panel as tall as the rows that this clear shows.</summary>

@@ -37,6 +37,9 @@ public sealed partial class ClearPopup
         isCloseable = rewardCoin == 0;
     }
 
+    /// <summary>The box's coins are the player's already, but are not counted until they pour out.</summary>
+    void CountCoins() => coinText.CountCoinsSoon(withheld: isClaim ? 0 : rewardCoin);
+
     void ShowRewardBar(int tenths)
     {
         progress.KillTweens();
@@ -91,8 +94,8 @@ public sealed partial class ClearPopup
         }
 
         yield return Wait.Seconds(0.1f);
-        coins.CountCoinsSoon();
-        rewardbox.Pour(coins.Icon, flightSeconds);
+        CountCoins();
+        rewardbox.Pour(coinText.Icon, flightSeconds);
         yield return Wait.Seconds(flightSeconds);
         Sfx.Coin();
         yield return Wait.Seconds(0.7f);

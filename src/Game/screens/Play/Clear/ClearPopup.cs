@@ -40,7 +40,7 @@ public sealed partial class ClearPopup : Popup
         hasChosen = false;
         Title.Text = $"Level {level.levelNumber}";
         score.Text = Readable.Number(scoreInfo.score);
-        coins.Show(InventoryData.GetItemCount(ItemId.Coin));
+        coinText.Show(InventoryData.GetItemCount(ItemId.Coin));
 
         SetReward();
         SetEvent();
@@ -98,7 +98,7 @@ public sealed partial class ClearPopup : Popup
         NRPopupManager.Show(nameof(DailyQuestPopup), NRPageManager.CurrentPage, _ =>
         {
             banner.RefreshClearPopup();
-            coins.CountCoinsSoon();
+            CountCoins();
         });
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ContinuePopup
 {
     const float Height = 640, VideoRowHeight = 100;
 
-    Counter coins = null!;
+    Counter coinCount = null!;
     Node form = null!;
     Node defaultContents = null!, dailyQuestContents = null!, watchAndPlay = null!;
     DailyQuestBanner banner = null!;
@@ -17,7 +17,7 @@ public sealed partial class ContinuePopup
     {
         var panel = Dialog("Out of Moves!", Height, OnClickClose);
         form = panel.Parent!;
-        coins = AddCoinCounter();
+        coinCount = AddCoinCounter();
 
         defaultContents = panel.Child("Plain").At(Anchor.Top, 0, 0);
         AddMoves(defaultContents.Child("Moves").At(0, -232));

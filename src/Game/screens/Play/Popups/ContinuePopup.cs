@@ -23,9 +23,6 @@ public sealed partial class ContinuePopup : PopupWithStore
     LevelData level = null!;
     int videoCount;
 
-    /// <summary>The videos of one opening pay for one continue at most.</summary>
-    bool CanWatch => videoCount * AdManagerInterface.watchVideoPrice < Price && AdManagerInterface.IsLoadedRewardedVideoAd();
-
     protected override bool MakesDeals => true;
 
     public override void OnWillEnter(object? param)
@@ -33,7 +30,10 @@ public sealed partial class ContinuePopup : PopupWithStore
         NRSound.Play("sfx_popup_addmove");
         var values = (IReadOnlyDictionary<string, object>)param!;
         (level, videoCount, isClickable) = ((LevelData)values["level"], 0, true);
-        ShowVideoOffer((int)values["tryCount"] < ContinuesWithVideo && CanWatch);
+        if ((int)values["tryCount"] < ContinuesWithVideo)
+            SetWatchAd();
+        else
+            ShowVideoOffer(false);
 
         bool hasQuestBubbles = DailyQuestManager.IsCollectQuestBubbles();
         defaultContents.SetActive(!hasQuestBubbles);
@@ -43,6 +43,10 @@ public sealed partial class ContinuePopup : PopupWithStore
     }
 
     protected override void OnBack() => OnClickClose();
+
+    /// <summary>The videos of one opening pay for one continue at most.</summary>
+    void SetWatchAd() =>
+        ShowVideoOffer(videoCount * AdManagerInterface.watchVideoPrice < Price && AdManagerInterface.IsLoadedRewardedVideoAd());
 
     void OnClickOK()
     {
@@ -69,7 +73,7 @@ public sealed partial class ContinuePopup : PopupWithStore
         if (!isClickable)
             return;
         Sfx.Button();
-        if (!RewardedVideo.TryShow(PayForVideo, clickable => isClickable = clickable, onEnd: () => ShowVideoOffer(CanWatch)))
+        if (!RewardedVideo.TryShow(PayForVideo, clickable => isClickable = clickable, onEnd: SetWatchAd))
             ShowVideoOffer(false);
     }
 
@@ -79,7 +83,7 @@ public sealed partial class ContinuePopup : PopupWithStore
         Sfx.Coin();
         videoCount++;
         if (IsLive)
-            coins.Icon.FlyTo("coin", watchAndPlay.Position);
+            coinCount.Icon.FlyTo("coin", watchAndPlay.Position);
     }
 
     void OnClickAllowTracking()
