@@ -54,10 +54,10 @@ public sealed class RemoteFollowUpTests
     [Fact]
     public void TheBackKeyClosesARestoreNoticeAndOnlyThenTheTutorialUnderIt()
     {
-        using var game = Start("""{ "restore": [{ "adid": "ada", "lastLevel": 45 }] }""", cleared: 0);
+        using var game = Start("{}", cleared: 0);
         game.RunUntil(game.IsShowing<TutorialPopup>);
         game.Run(1);
-        Assert.True(game.IsShowing<RestorePopup>());
+        game.OpenPopup<RestorePopup>("A notice that came late.");
 
         foreach (bool isTutorialLeft in new[] { true, false })
         {

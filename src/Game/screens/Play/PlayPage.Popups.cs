@@ -33,8 +33,8 @@ public sealed partial class PlayPage
         counters.TweenOpacity(opacity, CounterFadeSeconds);
     }
 
-    /// <summary>A turn runs on under the pause menu and the store; its result waits until the player is back.</summary>
-    void WhenNoPopupIsOpen(Action showResult)
+    /// <summary>The board runs on under a popup; what it has to tell waits until the player is back.</summary>
+    void WhenNoPopupIsOpen(Action show)
     {
         StartRoutine(Steps());
 
@@ -42,7 +42,7 @@ public sealed partial class PlayPage
         {
             while (NRPopupManager.CurrentPopup != null)
                 yield return Wait.NextFrame;
-            showResult();
+            show();
         }
     }
 }

@@ -8,7 +8,10 @@ public sealed partial class PlayPage
 {
     const float ShooterRiseSeconds = 0.5f;
 
-    void OnPuzzleReady()
+    // The board may slide in under a notice or the offer to remove ads, which the mission and the chain must not cover.
+    void OnPuzzleReady() => WhenNoPopupIsOpen(ShowConsentAndMission);
+
+    void ShowConsentAndMission()
     {
         if (isEdit || UserData.IsAgreePrivacyPolicy)
         {

@@ -99,15 +99,37 @@ public sealed class ClearRoadTests : PlayTest
     }
 
     [Fact]
-    public void The_reward_box_follows_the_event_popup()
+    public void The_event_popup_waits_for_the_quests_and_the_box_and_its_coins_wait_for_both()
     {
         Resume(new SavedGame(49) { Now = Christmas, User = user => user.eventCollectCount = 149 });
-        Game.Win(50);
+        var counter = Game.Win(50).Node.GetAll<Theme.Counter>().Single().Label;
+        Game.Click("DailyQuest");
+        Game.Run(4);
+        Assert.IsType<DailyQuestPopup>(NRPopupManager.TopPopup);
+        Game.Back();
         Game.AwaitPopup<EventPopup>();
+        Game.Click("Get");
         Game.Run(3);
         Assert.False(Game.IsShowing<RewardBox>());
+
         Game.Back();
         Game.RunUntil(() => CanClick("Claim"));
+        Assert.Equal((105, "75"), (Coins, counter.Text));
+        Game.Click("Claim");
+        Game.RunUntil(() => CanClick("Next"));
+        Assert.Equal("105", counter.Text);
+    }
+
+    [Fact]
+    public void A_clear_that_leaves_the_count_at_nought_pays_nothing()
+    {
+        Resume(new SavedGame(1));
+        Level(1).StarCount = 0;
+        var result = Game.Win(25);
+        Game.Run(4);
+        Assert.Equal(0, Coins);
+        Assert.Contains("0/10", Game.Texts(result.Node));
+        Assert.True(CanClick("Next"));
     }
 
     [Fact]

@@ -51,6 +51,38 @@ public sealed class FailRoadTests : PlayTest
         Assert.Equal(0, Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_plus_leads_through_the_store_and_its_video_offer_back_to_the_choice(bool hasGivenUp)
+    {
+        Resume(new SavedGame(24));
+        NRPopupHandler popup = Game.Lose(25);
+        if (hasGivenUp)
+        {
+            Game.Back();
+            popup = Game.AwaitPopup<FailPopup>();
+        }
+
+        Hammer("Plus");
+        Game.AwaitPopup<StorePopup>();
+        Game.Click("Close");
+        Game.AwaitPopup<RewardedInterstitialPopup>();
+        Game.Back();
+        Game.RunUntil(() => CanClick("Plus"));
+
+        Game.Click("Plus");
+        Game.AwaitPopup<StorePopup>();
+        Game.Click("Get");
+        Game.Run(2);
+        Game.Back();
+        Game.RunUntil(() => CanClick("Plus"));
+        Assert.Contains("250", Game.Texts(popup.Node));
+        Game.Click(hasGivenUp ? "Retry" : "OK");
+        Game.AwaitTurn();
+        Assert.Equal(hasGivenUp ? 250 : 50, Coins);
+    }
+
     [Fact]
     public void Two_videos_pay_for_a_continue_but_only_twice_in_a_play()
     {

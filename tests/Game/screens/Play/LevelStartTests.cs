@@ -1,5 +1,7 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 using PrismDrift.Screens;
+using PrismDrift.Services;
 using PrismDrift.Tutorial;
 
 namespace PrismDrift.Tests.Screens;
@@ -34,6 +36,56 @@ public sealed class LevelStartTests : PlayTest
 
         Assert.Equal(expected, string.Join(' ', seen));
         Assert.True(Game.Puzzle.CanAim);
+    }
+
+    [Fact]
+    public void A_popup_of_the_chain_that_is_open_already_does_not_keep_the_shooter()
+    {
+        Resume(new SavedGame(11));
+        Game.Clock.Now += TimeSpan.FromDays(1);
+        Game.OpenLevel(12);
+        Game.AwaitPopup<ReadyPopup>();
+        var bonus = Game.OpenPopup<DailyBonusPopup>();
+        Game.Run(3);
+        bonus.Hide();
+        Game.AwaitTurn();
+    }
+
+    [Theory]
+    [InlineData("Retry", "Close")]
+    [InlineData("Next", "Get")]
+    public void The_level_behind_the_third_interstitial_waits_for_the_offer_to_remove_ads(string choice, string answer)
+    {
+        Resume(new SavedGame(24));
+        Director.ShowInterstitial();
+        Director.ShowInterstitial();
+        if (choice == "Next")
+        {
+            Game.Win(22);
+        }
+        else
+        {
+            Game.Lose(22);
+            Game.Back();
+            Game.AwaitPopup<FailPopup>();
+        }
+
+        Game.Run(QuietSeconds);
+        Game.Click(choice);
+        Game.RunUntil(Game.IsShowing<TipCard>);
+        Game.Back();
+        var offer = Game.AwaitPopup<RemoveAdsPopup>();
+        Game.RunUntil(() => Game.Stage.Root.GetAll<NRPopupHandler>() is [_]);
+        for (int i = 0; i < 8; i++)
+        {
+            Game.Run(0.5f);
+            Assert.Same(offer, NRPopupManager.TopPopup);
+        }
+
+        Game.Click(answer);
+        Game.AwaitPopup<ReadyPopup>();
+        Game.AwaitTurn();
+        Assert.Equal(answer == "Close", Game.IsShowing<TipBanner>());
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace PrismDrift.Tests.Screens;
 public abstract class PlayTest : IDisposable
 {
     /// <summary>Long enough for the next interstitial to be due.</summary>
-    const float QuietSeconds = 46;
+    protected const float QuietSeconds = 46;
 
     protected TestPlatform Platform { get; } = new();
 
