@@ -20,8 +20,8 @@ public class LessonTests
         ["CoRainbow"] = c => c.Counts(Colored(BubbleColor.Purple), 5, 5) && c.Counts(_ => true, 23, 5),
         ["CoSun"] = c => c.Counts(Sun, 1, 0)
             && c.Gone(1).SetEquals(c.FilledOf([new(3, 2), .. Coordinate.GetNeighborPoints(3, 2)])),
-        ["CoStone"] = c => c.Counts(Stone, 3, 3, 2) && c.Counts(cell => cell is { t: Stone, c: 0 }, 0, 2, 2),
-        ["CoWhite"] = c => c.Counts(White, 6, 0) && c.Counts(Colored(BubbleColor.Red), 3, 6),
+        ["CoStone"] = c => c.Counts(Stone, 1, 1, 0) && c.Counts(cell => cell is { t: Stone, c: 0 }, 0, 1, 0),
+        ["CoWhite"] = c => c.Counts(White, 7, 0) && c.Counts(Colored(BubbleColor.Red), 2, 7),
         ["CoMetal"] = c => c.Counts(Metal, 5, 5, 0) && c.Counts(Colored(BubbleColor.Red), 3, 0, 0),
         ["CoIce"] = c => c.Counts(Ice, 5, 0, 0) && c.Counts(Colored(BubbleColor.Red), 2, 5, 0),
         ["CoCloud"] = c => c.Counts(Cloud, 5, 3, 0) && c.Gone(1).Count == 0 && c.Gone(2).Count == 2,
@@ -32,7 +32,7 @@ public class LessonTests
         ["CoDuo"] = c => c.Counts(cell => ColorCode.IsPair(cell.c), 2, 0, 0) && c.Counts(Colored(BubbleColor.Blue), 3, 5, 0),
         ["CoLock"] = c => c.Counts(BubbleType.Lock, 3, 2, 0) && c.Counts(cell => cell.c == (int)BubbleColor.Red, 3, 4, 0),
         ["CoRotationFirecracker"] = c => c.Counts(RotationFirecracker, 1, 0) && c.Gone(1).SetEquals(RocketPath(c[0])),
-        ["CoChain"] = c => c.Counts(Chain, 1, 0) && c.Counts(cell => cell.y > 0, 12, 0),
+        ["CoChain"] = c => c.Counts(Chain, 1, 0) && c.Counts(cell => cell.y > 0, 11, 0),
         ["CoPropagateHoney"] = c => c.Counts(Honey, 1, 2, 3, 2),
         ["CoShuriken"] = c => c.Counts(ShurikenEnable, 3, 0, 3) && c.Counts(cell => cell.y == 3, 0, 0, 1),
         ["CoPlus"] = c => c.Counts(Plus, 1, 0),
@@ -65,10 +65,10 @@ public class LessonTests
 
     static Point[] RocketPath(List<Cell> board) => board.Single(cell => cell.t == RotationFirecracker).c switch
     {
-        FirecrackerDirection.Left => [new(3, 2), new(2, 2), new(1, 2), new(0, 2)],
-        FirecrackerDirection.Right => [new(3, 2), new(4, 2), new(5, 2), new(6, 2)],
-        FirecrackerDirection.UpLeft => [new(3, 2), new(2, 1), new(2, 0)],
-        _ => [new(3, 2), new(3, 1), new(4, 0)],
+        FirecrackerDirection.Left => [new(2, 3), new(1, 3), new(0, 3)],
+        FirecrackerDirection.Right => [new(2, 3), new(3, 3), new(4, 3), new(5, 3)],
+        FirecrackerDirection.UpLeft => [new(2, 3), new(2, 2), new(1, 1), new(1, 0)],
+        _ => [new(2, 3), new(3, 2), new(3, 1), new(4, 0)],
     };
 
     sealed record Cell(int x, int y, int c, BubbleType t)
