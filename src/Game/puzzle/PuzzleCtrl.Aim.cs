@@ -74,7 +74,7 @@ public sealed partial class PuzzleCtrl : IUpdatable
         if (aimed.Type == BubbleType.Firecracker)
             aimed.Node.Rotation = Rockets.Heading(aim.shooterDirection);
         path.SetDestPosition(aimed.Node.Position, aim.shooterDirection);
-        Markers.ShowGuideArea(Markers.CellsReached(aimed.Type, path.parkingStateInfo.destPoint));
+        Markers.ShowGuideArea([.. Markers.CellsReached(aimed.Type, path.parkingStateInfo.destPoint).Distinct()]);
         Dots.Place(aimed);
         Dots.DirectionActive(true, aimed);
     }

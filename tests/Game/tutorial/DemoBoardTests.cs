@@ -66,6 +66,24 @@ public sealed class DemoBoardTests : IDisposable
         Assert.Equal((isShownAgain, isShownAgain ? 1 : 0), (Demo.Dots.IsVisible, Demo.Markers.Shown.Count));
     }
 
+    /// <summary>In each case a red shot lands on line 1, in the third cell, and a real level would end otherwise.</summary>
+    [Theory]
+    [InlineData("G G OctopusBalloon GB", "G Ink:G . Ink:GB")]
+    [InlineData("G G Stone2x1 + Cloud:B", "G G . . Cloud:B")]
+    [InlineData("Flowerpot:2 . Ice:G Ice:G\n. . . Stone", "Flowerpot:2 . Ice:G Ice:G")]
+    public void KeepsItsOwnRules(string before, string after)
+    {
+        ShootStraightUp(before);
+        Assert.Equal(BoardPicture.Normalize(after), BoardPicture.Print(rig.Cells));
+    }
+
+    [Fact]
+    public void AWhiteHoleWorksWithNoColorLeft()
+    {
+        ShootStraightUp("Whitehole . R R");
+        Assert.Equal([BubbleType.Normal, BubbleType.Whitehole], rig.Cells.Select(cell => cell.t).Order());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -109,5 +127,15 @@ public sealed class DemoBoardTests : IDisposable
             Assert.Empty(Demo.Node.GetAll<FirecrackerRocket>());
             Assert.True(Demo.IsAllBubbleStable());
         }
+    }
+
+    void ShootStraightUp(string board)
+    {
+        Demo.level = new LevelData { bubbles = BoardPicture.Parse(board) };
+        Demo.GenerateBoard(new BubbleData());
+        Demo.shooterState = ShooterState.Stay;
+        Game.Step();
+        Demo.shooterState = ShooterState.Move;
+        Game.Run(2);
     }
 }

@@ -21,7 +21,7 @@ public sealed class DemoRig : IDisposable
 
     public TutorialPuzzleCtrl Demo { get; }
 
-    public BubbleData[] Cells => [.. Demo.grid.GetRemainBubbles().Select(bubble => bubble.bubbleInfo).Select(Copy)];
+    public BubbleData[] Cells => [.. Demo.grid.GetRemainBubbles().Select(bubble => bubble.bubbleInfo.Copy())];
 
     /// <summary>From a fresh board to the next: the cells at first, and then as each shot has left them.</summary>
     public List<BubbleData[]> WatchCycle(int shots)
@@ -43,6 +43,4 @@ public sealed class DemoRig : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    static BubbleData Copy(BubbleData cell) => new(cell.x, cell.y, cell.c, cell.t);
 }

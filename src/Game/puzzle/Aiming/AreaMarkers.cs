@@ -11,17 +11,17 @@ public sealed class AreaMarkers(Rulebook rules, float depth, int firstColumn)
 
     public IReadOnlyList<GuideArea> Shown => guideAreas;
 
-    /// <summary>The cells that a shot of this type reaches from where it lands; none for a plain bubble.</summary>
+    /// <summary>
+    /// The cells that a shot of this type reaches from where it lands; none for a plain bubble. A rainbow lists a group once
+    /// for each bubble of it that it touches.
+    /// </summary>
     public List<Point> CellsReached(BubbleType shot, Point landing) => shot switch
     {
         BubbleType.LineBurster =>
             [.. Enumerable.Range(firstColumn, rules.Grid.Geometry.Width - firstColumn).Select(x => new Point(x, landing.y))],
         BubbleType.Bomb => Coordinate.GetNeighbor2Points(landing, BlastAreas.BombRings),
         BubbleType.Rainbow =>
-        [
-            .. rules.Grid.GetNeighborBubbles(landing.x, landing.y).SelectMany(TakenByRainbow).Distinct()
-                .Select(bubble => bubble.Cell),
-        ],
+            [.. rules.Grid.GetNeighborBubbles(landing.x, landing.y).SelectMany(TakenByRainbow).Select(bubble => bubble.Cell)],
         BubbleType.Firecracker => rules.Areas.GetFirecrackerArea(),
         _ => [],
     };

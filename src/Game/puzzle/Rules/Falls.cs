@@ -47,12 +47,8 @@ public sealed class Falls(Rulebook rules)
         _ => 0,
     };
 
-    float Fall(Bubble bubble, float delay)
+    static void SendBack(Bubble bubble, ref Vector3 start, ref Vector3 end)
     {
-        rules.OnFalling(bubble);
-        var (start, end, random) = (bubble.Node.Position, rules.Floor, rules.Random);
-        end.X = Math.Clamp(random.Between(start.X - Spread, start.X + Spread), rules.minX, rules.maxX);
-        end.Y += random.Between(0, FloorRoughness);
         start.Z++;
         if (bubble.Type is BubbleType.Sun or BubbleType.Ice)
         {
@@ -61,6 +57,16 @@ public sealed class Falls(Rulebook rules)
             end.Z++;
             bubble.Node.Position = start;
         }
+    }
+
+    float Fall(Bubble bubble, float delay)
+    {
+        rules.OnFalling(bubble);
+        var (start, end, random) = (bubble.Node.Position, rules.Floor, rules.Random);
+        end.X = Math.Clamp(random.Between(start.X - Spread, start.X + Spread), rules.minX, rules.maxX);
+        end.Y += random.Between(0, FloorRoughness);
+        if (rules.FallsInLayers)
+            SendBack(bubble, ref start, ref end);
 
         var seconds = start.Y > end.Y ? Math.Min((start.Y - end.Y) / Speed, LongestSeconds) : SecondsFromBelowFloor;
         seconds += random.Between(-Jitter, Jitter) - HeadStart(bubble.Type);

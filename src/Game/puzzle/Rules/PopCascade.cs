@@ -63,7 +63,7 @@ public sealed class PopCascade(Rulebook rules)
 
     void Handle(Bubble bubble)
     {
-        foreach (var neighbor in rules.Grid.GetNeighborBubbles(bubble, isContainBigBubble: true))
+        foreach (var neighbor in rules.Grid.GetNeighborBubbles(bubble, isContainBigBubble: rules.TouchesRoundBlocks))
         {
             rules.Reactions.Uncover(neighbor, bubble.effectTime);
             if (neighbor.Type == BubbleType.Spinner)

@@ -77,16 +77,18 @@ public sealed partial class PopReactions
                 break;
             case BubbleType.Waterballoon:
                 var color = rules.Random.Pick(rules.SplashColors());
-                foreach (var target in PlainAround(bubble, WaterballoonRings).Except(rules.Pending))
+                foreach (var target in Splashed(bubble, WaterballoonRings))
                     Start(target.CoChangeWaterballoonBubble(time, color));
                 break;
             case BubbleType.OctopusBalloon:
-                var inkable = PlainAround(bubble, 1).Where(target => !ColorCode.IsPair(target.bubbleInfo.c));
-                foreach (var target in inkable.Except(rules.Pending))
+                foreach (var target in Splashed(bubble, 1))
                     Start(target.CoChangeInk(time));
                 break;
         }
     }
+
+    IEnumerable<Bubble> Splashed(Bubble balloon, int rings) =>
+        PlainAround(balloon, rings).Where(target => !rules.Spares(balloon.Type, target));
 
     IEnumerable<Bubble> PlainAround(Bubble bubble, int rings) =>
         Coordinate.GetNeighbor2Points(bubble.Cell, rings).Select(cell => rules.Grid.Get(cell)).OfType<Bubble>()

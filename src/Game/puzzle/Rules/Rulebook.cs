@@ -61,6 +61,12 @@ public abstract class Rulebook
     /// <summary>Whether melting ice and a white bubble that fills stay pending, and so hold back the drop.</summary>
     public virtual bool WaitsForConversions => true;
 
+    /// <summary>Whether a block that reacts touches what lies round all of it, or only round its anchor.</summary>
+    public virtual bool TouchesRoundBlocks => true;
+
+    /// <summary>Whether what falls keeps behind the board, each line of suns and ice at a depth of its own.</summary>
+    public virtual bool FallsInLayers => true;
+
     /// <summary>The world x of the left and right wall.</summary>
     public float minX => Grid.Node.Position.X - Grid.Geometry.WallX;
 
@@ -71,6 +77,10 @@ public abstract class Rulebook
 
     /// <summary>The colours that paint and water balloons give.</summary>
     public virtual List<int> SplashColors() => [.. Palette];
+
+    /// <summary>Whether a water or octopus balloon leaves alone a plain bubble that it reaches.</summary>
+    public virtual bool Spares(BubbleType balloon, Bubble target) =>
+        Pending.Contains(target) || (balloon == BubbleType.OctopusBalloon && ColorCode.IsPair(target.bubbleInfo.c));
 
     public virtual int ColorForWhite(Bubble hitter) => hitter.bubbleInfo.c;
 

@@ -13,7 +13,7 @@ public partial class TurnChanges
     public IEnumerator<Wait> CoWorkWhitehole(Func<Routine>? scroll = null)
     {
         var holes = RestingInView(BubbleType.Whitehole);
-        if (holes.Count == 0 || !Grid.HasColorBubble())
+        if (holes.Count == 0 || IsIdle(BubbleType.Whitehole))
             yield break;
 
         var (cells, isNextLine) = FreeCells();
@@ -35,7 +35,7 @@ public partial class TurnChanges
     public IEnumerator<Wait> CoWorkFlowerpot()
     {
         var pots = RestingInView(BubbleType.Flowerpot);
-        if (pots.Count == 0 || !Grid.HasColorBubble())
+        if (pots.Count == 0 || IsIdle(BubbleType.Flowerpot))
             yield break;
 
         var targets = RestingInView(BubbleType.Normal).FindAll(bubble => !ColorCode.IsPair(bubble.bubbleInfo.c));
@@ -70,6 +70,9 @@ public partial class TurnChanges
             return;
         }
     }
+
+    /// <summary>Whether the white holes, or the flowerpots, sit this move out.</summary>
+    protected virtual bool IsIdle(BubbleType blocker) => !Grid.HasColorBubble();
 
     /// <summary>Where a white hole may put a bubble.</summary>
     protected virtual (List<Point> Cells, bool IsNextLine) FreeCells() => Grid.GetEdgeBubblePointsInScreen();

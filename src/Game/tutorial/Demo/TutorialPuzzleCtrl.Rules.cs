@@ -12,7 +12,7 @@ public sealed partial class TutorialPuzzleCtrl
         const float FirecrackerLaunchSeconds = 0.1f, FirecrackerSecondsPerLine = 0.04f;
         const int FirecrackerFirstLine = 5;
 
-        public override List<Bubble> Pending { get; } = [];
+        public override List<Bubble> Pending => demo._matchBubbles;
 
         public override float StepSeconds => 0.1f;
 
@@ -25,6 +25,13 @@ public sealed partial class TutorialPuzzleCtrl
         public override IReadOnlyList<int> Palette => colors;
 
         public override bool WaitsForConversions => false;
+
+        public override bool TouchesRoundBlocks => false;
+
+        public override bool FallsInLayers => false;
+
+        public override bool Spares(BubbleType balloon, Bubble target) =>
+            balloon == BubbleType.OctopusBalloon && Pending.Contains(target);
 
         public override float FirecrackerDelay(int line) =>
             FirecrackerLaunchSeconds + FirecrackerSecondsPerLine * (FirecrackerFirstLine - line);
@@ -47,6 +54,9 @@ public sealed partial class TutorialPuzzleCtrl
 
     sealed class DemoChanges(Rulebook rules) : TurnChanges(rules)
     {
+        protected override bool IsIdle(BubbleType blocker) =>
+            blocker == BubbleType.Flowerpot && !Grid.HasBubble(BubbleType.Normal);
+
         protected override (List<Point> Cells, bool IsNextLine) FreeCells() => (Grid.GetEdgeBubblePoints(), false);
 
         protected override IEnumerator<Wait> FlyFlower(Bubble seed, Bubble target, BubbleData record) =>

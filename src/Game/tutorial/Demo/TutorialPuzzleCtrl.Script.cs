@@ -51,6 +51,7 @@ public sealed partial class TutorialPuzzleCtrl
     /// <summary>It reaches in from the outer side, so as not to cover the dots.</summary>
     void ShowHand(float x, float y)
     {
+        hand.KillTweens();
         hand.SetActive(true).LocalPosition = new Vector3(x, y, HandDepth);
         hand.Scale = new Vector2(x < 0 ? -1 : 1, 1);
     }

@@ -8,6 +8,9 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
 {
     const float ShurikenDelay = 0.5f;
 
+    /// <summary>The bubbles whose reaction has not ended yet.</summary>
+    readonly List<Bubble> _matchBubbles = [];
+
     Aim aim = null!;
     FlightPath path = null!;
 
@@ -23,7 +26,7 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
 
     public AreaMarkers Markers { get; private set; } = null!;
 
-    public bool IsAllBubbleStable() => rules.Pending.Count == 0;
+    public bool IsAllBubbleStable() => _matchBubbles.Count == 0;
 
     public void Update()
     {
@@ -37,7 +40,7 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
                 Park(shooter);
         }
         if (isDropTime && IsAllBubbleStable())
-            rules.Falls.Drop(grid.GetUnLinkBubble());
+            Drop();
     }
 
     void MouseTouch(Bubble aimed)
@@ -98,5 +101,11 @@ public sealed partial class TutorialPuzzleCtrl : IUpdatable
         changes.ChangeRotationFirecracker();
         rules.Host.StartRoutine(changes.CoWorkWhitehole());
         rules.Host.StartRoutine(changes.CoWorkFlowerpot());
+    }
+
+    void Drop()
+    {
+        if (grid.GetUnLinkBubble() is { Count: > 0 } dropBubbles)
+            rules.Falls.Drop(dropBubbles);
     }
 }

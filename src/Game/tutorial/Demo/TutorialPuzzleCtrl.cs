@@ -67,7 +67,7 @@ public sealed partial class TutorialPuzzleCtrl : Component
     public void Init()
     {
         rules.Host.StopAllRoutines();
-        rules.Pending.Clear();
+        _matchBubbles.Clear();
         HideAim();
         grid.Init();
         Leftovers.Sweep(grid.Node, grid);
@@ -94,7 +94,7 @@ public sealed partial class TutorialPuzzleCtrl : Component
         dropPosition = Spot(Node, "DropPosition", depth: 1).At(0, FloorY);
 
         hand = Node.Child("HandOrigin").At(0, HandOriginY).Child("Hand", active: false);
-        Picture(hand, "hand").SetScale(0.72f).Rotation = 12;
+        Picture(hand, "hand").SetScale(0.64f).Rotation = 12;
 
         rules = new DemoRules(this);
         changes = new DemoChanges(rules);
