@@ -15,7 +15,7 @@ public sealed partial class Director
             return;
 
         AdManagerInterface.Init();
-        if (InventoryData.GetItemCount(ItemId.AdsFree) > 0)
+        if (InventoryData.IsAdsFree)
             AdManagerInterface.Stop();
         else if (isFirstRun)
             AdManagerInterface.SkipInterstitial(FirstRunSecondsWithoutAds);

@@ -17,6 +17,8 @@ public static class InventoryData
         remove => State.Changed -= value;
     }
 
+    public static bool IsAdsFree => GetItemCount(ItemId.AdsFree) > 0;
+
     static Listeners State => Stage.Current.State<Listeners>();
 
     static DataManager.InventoryDataRoot Record => Director.dataManager.inventoryDataRoot;

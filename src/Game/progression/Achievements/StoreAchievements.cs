@@ -16,5 +16,5 @@ public sealed class PurchaseCoin() : Purchase("Rich man", "coin", ItemId.LineBur
 
 public sealed class PurchaseRemoveAds() : Purchase("Ad killer", "remove ads", ItemId.Coin, 200)
 {
-    public override bool IsEarnedBySave => InventoryData.GetItemCount(ItemId.AdsFree) > 0;
+    public override bool IsEarnedBySave => InventoryData.IsAdsFree;
 }

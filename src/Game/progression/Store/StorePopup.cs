@@ -35,7 +35,7 @@ public sealed partial class StorePopup : Popup
 
     void SetRemoveAds()
     {
-        bool isAdsFree = InventoryData.GetItemCount(ItemId.AdsFree) > 0;
+        bool isAdsFree = InventoryData.IsAdsFree;
         adsFreeItem.SetActive(!isAdsFree);
         adsFreeNote.SetActive(isAdsFree);
         if (isAdsFree)

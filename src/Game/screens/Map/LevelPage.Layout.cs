@@ -91,7 +91,7 @@ public sealed partial class LevelPage
 
     void PlaceBars()
     {
-        float banner = InventoryData.GetItemCount(ItemId.AdsFree) > 0 ? 0 : AdManagerInterface.GetBannerHeightInPixel();
+        float banner = InventoryData.IsAdsFree ? 0 : AdManagerInterface.GetBannerHeightInPixel();
         topBar.At(Anchor.Top, 0, -TopBarDrop - Director.notchTopHeight);
         bottomBar.At(Anchor.Bottom, 0, banner + Director.notchBottomHeight);
     }

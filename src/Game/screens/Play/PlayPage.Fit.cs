@@ -15,8 +15,6 @@ public sealed partial class PlayPage
     /// <summary>How far below the middle of a background the shooter belongs, in pixels of the picture.</summary>
     const float PaintedShooterDrop = 282;
 
-    static bool HasAds => InventoryData.GetItemCount(ItemId.AdsFree) <= 0;
-
     /// <summary>The scale of the top bar, and of whatever hangs from it, on a screen of this shape.</summary>
     public static float TopBarScale(float aspect) => AdjustmentPopup.ScaleFor(aspect) is < 1 and var fit ? fit * CrowdedScale : 1;
 
@@ -29,13 +27,13 @@ public sealed partial class PlayPage
         float fit = AdjustmentPopup.ScaleFor(aspect);
         announcer.Node.SetScale(fit).AnchoredPosition *= fit;
         topUI.SetScale(TopBarScale(aspect));
-        bottomUI.SetScale(fit < 1 || (aspect > TallAspect && HasAds) ? fit * CrowdedScale : 1);
+        bottomUI.SetScale(fit < 1 || (aspect > TallAspect && !InventoryData.IsAdsFree) ? fit * CrowdedScale : 1);
     }
 
     void SetUI()
     {
         float pixelsPerUnit = ReferenceWidth / PageCamera.ViewSize.X;
-        float bannerHeight = HasAds ? AdManagerInterface.GetBannerHeightInPixel() : 0;
+        float bannerHeight = InventoryData.IsAdsFree ? 0 : AdManagerInterface.GetBannerHeightInPixel();
 
         // Whatever their scale, both bars reach from wall to wall.
         topUI.At(0, -Director.notchTopHeight).Sized(UnitsAcross * pixelsPerUnit / topUI.Scale.X, 0);

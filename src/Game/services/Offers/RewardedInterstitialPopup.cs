@@ -22,7 +22,7 @@ public sealed partial class RewardedInterstitialPopup : Popup
         bool isDue = !NRPopupManager.IsOpenedPopup(nameof(RewardedInterstitialPopup))
             && Runtime.Settings.Ads
             && NativeInterface.IsNetworkReachable
-            && InventoryData.GetItemCount(ItemId.AdsFree) == 0
+            && !InventoryData.IsAdsFree
             && Director.IsFirstEpisodeCleared
             && Director.rewardedInterstitialCount <= 0
             && Coins < EnoughCoins;

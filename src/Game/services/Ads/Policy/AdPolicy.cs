@@ -78,7 +78,7 @@ public abstract partial class AdPolicy : Component
 
     void AdmobInit(bool isDebugBuild)
     {
-        if (InventoryData.GetItemCount(ItemId.AdsFree) < 1)
+        if (!InventoryData.IsAdsFree)
         {
             (admobAppOpen = new()).Request(isDebugBuild);
             (admobBanner = new()).Request(isDebugBuild);
