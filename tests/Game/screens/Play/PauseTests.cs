@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 using PrismDrift.Puzzle;
 using PrismDrift.Screens;
 
@@ -6,6 +7,8 @@ namespace PrismDrift.Tests.Screens;
 
 public sealed class PauseTests : PlayTest
 {
+    const string RescueBoard = "B . . . . R R R R\n . . . . . . . Penguin";
+
     public PauseTests() => Resume(new SavedGame(11));
 
     [Fact]
@@ -45,7 +48,7 @@ public sealed class PauseTests : PlayTest
     [Fact]
     public void Nothing_pauses_a_win()
     {
-        PauseWhileTheLastShotSettles("B . . . . R R R R\n . . . . . . . Penguin", MissionType.Penguin);
+        PauseWhileTheLastShotSettles(RescueBoard, MissionType.Penguin);
         Game.RunUntil(() => Game.Puzzle.State == GAMESTATE.FINAL);
         Game.Run(0.5f);
         Game.Back();
@@ -61,6 +64,24 @@ public sealed class PauseTests : PlayTest
         Assert.Equal(GAMESTATE.OVER, Game.Puzzle.State);
         Game.Click("Resume");
         Game.AwaitPopup<ContinuePopup>();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_booster_bought_after_the_level_has_ended_is_kept_and_not_loaded(bool isWon)
+    {
+        InventoryData.Gain(ItemId.Coin, 400, "test");
+        Game.SetBoard(12, isWon ? RescueBoard : TestGame.SealedBoard, mission: isWon ? MissionType.Penguin : MissionType.AllClear);
+        Game.OpenLevel(12);
+        Game.ShootUp();
+        Game.RunUntil(() => Game.Puzzle.shooterState == ShooterState.Stay);
+        Game.Click(ItemId.Bomb);
+        Game.AwaitPopup<ItemStorePopup>();
+        Game.RunUntil(() => Game.Puzzle.State != GAMESTATE.PLAY);
+        Game.Click("Buy");
+        Game.RunUntil(() => Game.IsShowing<ClearPopup>() || Game.IsShowing<ContinuePopup>());
+        Assert.Equal((BubbleType.Normal, 3), (Game.Puzzle.CurrentItemType(), InventoryData.GetItemCount(ItemId.Bomb)));
     }
 
     void Pause()
