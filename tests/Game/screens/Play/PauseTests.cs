@@ -72,7 +72,8 @@ public sealed class PauseTests : PlayTest
     public void A_booster_bought_after_the_level_has_ended_is_kept_and_not_loaded(bool isWon)
     {
         InventoryData.Gain(ItemId.Coin, 400, "test");
-        Game.SetBoard(12, isWon ? RescueBoard : TestGame.SealedBoard, mission: isWon ? MissionType.Penguin : MissionType.AllClear);
+        var (board, mission) = isWon ? (RescueBoard, MissionType.Penguin) : (TestGame.SealedBoard, MissionType.AllClear);
+        Game.SetBoard(12, board, mission: mission);
         Game.OpenLevel(12);
         Game.ShootUp();
         Game.RunUntil(() => Game.Puzzle.shooterState == ShooterState.Stay);
