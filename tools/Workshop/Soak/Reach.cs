@@ -7,12 +7,10 @@ sealed class Reach
 
     readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
 
-    public static Reach Sum(IEnumerable<Reach> reaches)
+    public void Add(Reach other)
     {
-        var sum = new Reach();
-        foreach (var (what, count) in reaches.SelectMany(reach => reach.counts))
-            sum.Add(what, count);
-        return sum;
+        foreach (var (what, count) in other.counts)
+            Add(what, count);
     }
 
     public void Add(string what, int count = 1) => counts[what] = counts.GetValueOrDefault(what) + count;

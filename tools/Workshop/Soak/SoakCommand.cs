@@ -32,17 +32,27 @@ static class SoakCommand
             return 1;
         }
 
-        SoakGame[] games = [.. Enumerable.Range(0, minutes).Chunk(MinutesPerGame)
-            .Select((share, index) => new SoakGame(firstSeed + index, TimeSpan.FromMinutes(share.Length)))];
-        Parallel.ForEach(games, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, game => game.Play());
+        int[][] shares = [.. Enumerable.Range(0, minutes).Chunk(MinutesPerGame)];
+        var (reach, played, failures) = (new Reach(), TimeSpan.Zero, 0);
+        var reporting = new Lock();
+        Parallel.For(0, shares.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        {
+            var game = new SoakGame(firstSeed + index, TimeSpan.FromMinutes(shares[index].Length));
+            game.Play();
+            lock (reporting)
+            {
+                reach.Add(game.Reach);
+                played += game.Played;
+                if (game.Fault == null)
+                    return;
+                failures++;
+                Report(game);
+            }
+        });
 
-        Console.WriteLine(Reach.Sum(games.Select(game => game.Reach)));
-        var failed = Array.FindAll(games, game => game.Fault != null);
-        foreach (var game in failed)
-            Report(game);
-        double played = games.Sum(game => game.Played.TotalMinutes);
-        Console.WriteLine($"{played:0} minutes of game time in {games.Length} games, of which {failed.Length} failed.");
-        return failed.Length == 0 ? 0 : 1;
+        Console.WriteLine(reach);
+        Console.WriteLine($"{played.TotalMinutes:0} minutes of game time in {shares.Length} games, of which {failures} failed.");
+        return failures == 0 ? 0 : 1;
     }
 
     static void Report(SoakGame game)

@@ -16,6 +16,9 @@ sealed class SoakGame(int seed, TimeSpan length)
     SensiblePlayer player = null!;
     long frames;
 
+    /// <summary>Whether the levels are shortened after every start.</summary>
+    bool isRushing;
+
     public int Seed => seed;
 
     public Reach Reach { get; } = new();
@@ -32,7 +35,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     {
         try
         {
-            (world, watchman) = (new World(random), new Watchman(Reach));
+            (world, watchman, isRushing) = (new World(random), new Watchman(Reach), random.OneIn(2));
             Take(world.LaunchFirst());
             while (Played < length)
                 TakeAStep();
@@ -59,6 +62,7 @@ sealed class SoakGame(int seed, TimeSpan length)
 
     Action Choose() => random.Next(100) switch
     {
+        _ when isRushing && !world.AreLevelsShort && game.Page() != null => () => Note(world.ShortenLevels(game)),
         < 16 => () => monkey.Meddle(random.Next(1, 25)),
         < 26 => () => monkey.Browse(random.Next(5, 40)),
         < 40 => Stumble,
@@ -67,10 +71,10 @@ sealed class SoakGame(int seed, TimeSpan length)
         < 68 => () => PlayToTheEnd(player.TryShoot),
         < 80 => () => PlayToTheEnd(player.TryShootBlindly),
         < 84 => Rescue,
-        < 90 => () => Note(world.ShortenLevels(game)),
-        < 93 => () => Note(world.JumpCalendar()),
-        < 95 => () => Note(world.ChangeAds()),
-        < 96 => Draw,
+        < 87 => () => Note(world.ShortenLevels(game)),
+        < 91 => () => Note(world.JumpCalendar()),
+        < 93 => () => Note(world.ChangeAds()),
+        < 94 => Draw,
         _ => () => Restart(isKilled: random.OneIn(2)),
     };
 

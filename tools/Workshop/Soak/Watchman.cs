@@ -15,11 +15,14 @@ sealed partial class Watchman(Reach reach)
     List<Component> overlays = [];
     TestGame game = null!;
 
-    public static bool IsOverlay(Component component) => component is NRPopupHandler or TutorialPopup or TipCard;
+    /// <summary>The attempt that has been won and has yet to be given its stars.</summary>
+    ScoreInfo? win;
+
+    public static bool IsOverlay(Component component) => component is NRPopupHandler or TutorialPopup or TipCard or RewardBox;
 
     public void Watch(TestGame launched)
     {
-        (game, overlays) = (launched, []);
+        (game, overlays, win) = (launched, [], null);
         open.Clear();
         game.Stepped += AfterFrame;
     }
@@ -53,6 +56,7 @@ sealed partial class Watchman(Reach reach)
         if (overlays.Count == 0)
             GetAcquainted();
         CheckCounts();
+        CheckPage();
         foreach (var overlay in overlays)
         {
             if (!overlay.IsLive)
@@ -75,8 +79,10 @@ sealed partial class Watchman(Reach reach)
         var puzzle = game.Stage.Root.GetAll<PuzzleCtrl>(includeInactive: true).Single();
         puzzle.onPuzzleFail += _ => reach.Add("levels failed");
         puzzle.onUseItem += _ => reach.Add("boosters fired");
+        puzzle.onClearAnimation += () => win = puzzle.scoreInfo;
         puzzle.onPuzzleClear += score =>
         {
+            win = null;
             reach.Add("levels cleared");
             int level = puzzle.currentLevel.levelNumber;
             starsEarned[level] = Math.Max(starsEarned.GetValueOrDefault(level), Math.Max(score.star, 1));
@@ -89,6 +95,18 @@ sealed partial class Watchman(Reach reach)
         if (analytics.Events.Find(recorded => recorded.Name == "BUG") is { } bug)
             throw new PlaytestException("A BUG event: " + FlurryHelper.ConvertDictionaryToString(bug.Parameters));
         analytics.Events.Clear();
+    }
+
+    void CheckPage()
+    {
+        var page = game.Page() as PlayPage;
+        if (win != null && page?.Puzzle.scoreInfo != win)
+            throw new PlaytestException("A level was won and then left without its stars.");
+        if (page == null && open.FirstOrDefault(BelongsToALevel) is { } stray)
+            throw new PlaytestException($"{stray.GetType().Name} is open over the map.");
+
+        static bool BelongsToALevel(Component overlay) =>
+            overlay is ReadyPopup or PausePopup or ContinuePopup or FailPopup or ClearPopup or RewardedVideoPopup;
     }
 
     void CheckCounts()

@@ -13,7 +13,7 @@ sealed class World(Random random)
     const int LevelsShortened = 12;
 
     /// <summary>Saves that are about to meet something: a tutorial, a reward box, the quests, the event, the last level.</summary>
-    static readonly int[] Thresholds = [1, 2, 4, 5, 8, 9, 16, 18, 19, 20, 28, 29, 31, 38, 39, LevelDesigner.LevelCount - 2];
+    static readonly int[] Thresholds = [1, 2, 4, 5, 8, 9, 16, 18, 19, 19, 20, 29, 31, 39, 39, LevelDesigner.LevelCount - 2];
 
     static readonly string[] Locales = ["en-NZ", "en-US", "de-DE", "fr-FR", "ko-KR", "th-TH", "ar-SA", "fa-IR", "tr-TR"];
     static readonly string[] Gifts = [ItemId.Coin, .. ItemId.Boosters, ItemId.ItemPack, "unknown"];
@@ -24,6 +24,9 @@ sealed class World(Random random)
     /// <summary>The networks report once in so many frames.</summary>
     int adLag = 1;
     int frames;
+
+    /// <summary>Whether <see cref="ShortenLevels"/> has been used in this run.</summary>
+    public bool AreLevelsShort { get; private set; }
 
     TestPlatform Platform => setup.Platform;
 
@@ -36,7 +39,7 @@ sealed class World(Random random)
         if (random.OneIn(6))
             return Launch();
 
-        int cleared = random.OneIn(2) ? random.Pick(Thresholds) : random.Next(LevelDesigner.LevelCount + 1);
+        int cleared = random.OneIn(3) ? random.Next(LevelDesigner.LevelCount + 1) : random.Pick(Thresholds);
         var save = new SavedGame(cleared)
         {
             Stars = _ => random.Next(1, LevelData.MaxStars + 1),
@@ -92,11 +95,12 @@ sealed class World(Random random)
     {
         if (game.Page() is not { } page)
             return "waits";
+        AreLevelsShort = true;
         int reached = Director.GetLastOpenedLevel().levelNumber;
         foreach (var level in Director.levels.Skip(reached - 1).Take(LevelsShortened))
         {
             if (level != (page as PlayPage)?.currentLevel)
-                game.SetBoard(level.levelNumber, random.OneIn(6) ? TestGame.SealedBoard : TestGame.EasyBoard, random.Next(1, 8));
+                game.SetBoard(level.levelNumber, random.OneIn(10) ? TestGame.SealedBoard : TestGame.EasyBoard, random.Next(1, 8));
         }
 
         return $"the levels from {reached} are shortened";
@@ -109,6 +113,7 @@ sealed class World(Random random)
     {
         // What the networks still had to say went with the last run.
         Platform.Ads.Reports.Clear();
+        AreLevelsShort = false;
         ChangeAds();
         string locale = random.Pick(Locales);
         (Platform.Culture, Platform.Device.Country) = (CultureInfo.GetCultureInfo(locale), locale[^2..]);
