@@ -50,8 +50,9 @@ public sealed partial class PlayPage
 
     void OnCloseClearPopup(ClearType type)
     {
-        // A test play ends with its episode, whatever was chosen.
-        bool isTestOver = isEdit && LevelManager.Instance.NextLevel(currentPackage, currentLevel) == null;
+        // A test play ends with its episode, whatever was chosen, and does not go on to an unfinished level.
+        var next = LevelManager.Instance.NextLevel(currentPackage, currentLevel);
+        bool isTestOver = isEdit && (next == null || (type == ClearType.Next && LevelValidator.FindFault(next) != null));
         MoveLevel(isTestOver ? ClearType.Close : type);
     }
 
