@@ -85,6 +85,17 @@ public sealed class GridTests : EditorTest
     }
 
     [Fact]
+    public void AnInsertOnTheLastLineSparesTheLineAboveIt()
+    {
+        Open(string.Concat(Enumerable.Repeat(".\n", 98)) + "R\nG");
+        Game.Stage.Input.Press(Key.Down);
+        Game.Step(100);
+        Game.Release(Key.Down);
+        Touch(0, 99, Left, Key.D);
+        Assert.Equal(new Point(0, 98), Assert.Single(Grid.GetBubbles()).Cell);
+    }
+
+    [Fact]
     public void ThePointerFindsItsCellOnAZoomedAndScrolledBoard()
     {
         Open("");

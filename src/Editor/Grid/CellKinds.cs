@@ -5,8 +5,9 @@ namespace PrismDrift.Editor;
 
 static class CellKinds
 {
-    /// <summary>Whether it is painted over a coloured bubble, and can be peeled off again.</summary>
-    public static bool IsCover(this BubbleType type) => type.IsColorType() && type is not (Normal or Duo or Shining or Paint);
+    /// <summary>Painted over a coloured bubble, and peeled off again. The board's layer bubbles are another set.</summary>
+    public static bool IsCover(this BubbleType type) =>
+        type is Chain or Ice or Cloud or Unlock or BubbleType.Lock or Spinner or Flower or Ink or Plus or Minus;
 
     /// <summary>Of a plain bubble.</summary>
     public static bool HasTwoColors(this BubbleData cell) => ColorCode.IsPair(cell.c) && cell.c != ColorCode.Any;

@@ -67,7 +67,7 @@ public sealed partial class EditCtrl
     {
         if (Geometry.Line(y).Any(cell => grid.Get(cell)?.Type == BubbleType.Child))
             return;
-        EraseTwoLines(Lines - LinesPerStep);
+        EraseTwoLines(Math.Max(y, Lines - LinesPerStep));
         MoveLines(y, LinesPerStep);
     }
 
