@@ -12,8 +12,7 @@ public sealed class EpisodeTests : EditorTest
     public void ALevelIsPaintedSavedTestPlayedAndThenLoadedByTheGame()
     {
         const string Picture = "R R R R R R R R R R R / . Ice:G . . Stone2x2:1";
-        CopyShipped(Episode1, Project.EpisodeList);
-        OpenAsItIs();
+        OpenListedEpisode();
         Game.Click("Next level");
         Game.Click("Clear board");
         Touch(0, 0, key: Key.Q);
@@ -48,10 +47,12 @@ public sealed class EpisodeTests : EditorTest
         Assert.Equal(17, level.boardCondition.moveCount);
     }
 
-    [Fact]
-    public void ClearingTheLastLevelOfATestPlayComesBackToIt()
+    [Theory]
+    [InlineData(TestGame.EasyBoard)]
+    [InlineData(TestGame.EasyBoard, "")]
+    public void ATestPlayComesBackWhenNoPlayableLevelFollows(params string[] boards)
     {
-        Open(TestGame.EasyBoard);
+        Open(boards);
         Type("Moves", "1");
         Game.Click("Test play");
         Game.AwaitPage<PlayPage>();
@@ -63,7 +64,7 @@ public sealed class EpisodeTests : EditorTest
         AssertBoard(TestGame.EasyBoard);
 
         Game.Click("New at the end");
-        Assert.Equal(2, Saved.Count);
+        Assert.Equal(boards.Length + 1, Saved.Count);
     }
 
     [Theory]
@@ -89,7 +90,10 @@ public sealed class EpisodeTests : EditorTest
     [InlineData("New at the end", "R G B _", 4)]
     [InlineData("Insert before", "R _ G B", 2)]
     [InlineData("Swap", "G R B", 2)]
-    [InlineData("Copy over this", "R Y B", 2)]
+    [InlineData("Copy over this,Keep it", "R G B", 2)]
+    [InlineData("Copy over this,Replace it", "R Y B", 2)]
+    [InlineData("Clear board,Next level,Drop them", "R G B", 3)]
+    [InlineData("Clear board,Swap,Save them", "_ R B", 2)]
     [InlineData("Delete,Keep it", "R G B", 2)]
     [InlineData("Delete,Delete it", "R B", 2)]
     [InlineData("Next level,Delete,Delete it", "R G", 2)]
@@ -108,6 +112,41 @@ public sealed class EpisodeTests : EditorTest
         Assert.Equal(Enumerable.Range(0, boards.Length), written.Select(level => level.num));
         Assert.Equal((shown, boards.Length), (Panel.levelIndex, Panel.levelLength));
         AssertBoard(boards[shown - 1]);
+    }
+
+    [Fact]
+    public void NoControlDropsUnsavedEditsWithoutAsking()
+    {
+        Open("R", "G");
+        Type("Moves", "7");
+        string[] files = Files;
+        string[] buttons = ["Next level", "Next package", "New at the end", "Insert before", "Swap", "Generate board"];
+        Action[] controls =
+        [
+            () => Type("Level", "2"), () => Type("Package", "other"),
+            .. buttons.Select<string, Action>(button => () => Game.Click(button)),
+        ];
+        foreach (var control in controls)
+        {
+            control();
+            Game.Click("Keep editing");
+        }
+        Assert.Equal(files, Files);
+
+        Type("Star scores", "100, 200");
+        Game.Click("Next level");
+        AssertRefused("three star scores", () => Game.Click("Save them"));
+        Assert.Equal(7, Panel.move);
+    }
+
+    [Fact]
+    public void TheFirstBoardOfANewPackageCanBeTestPlayedAtOnce()
+    {
+        OpenAsItIs("Could not find " + Episode1);
+        Touch(0, 0);
+        Game.Click("Test play");
+        Game.AwaitPage<PlayPage>();
+        Assert.Single(Assert.Single(Saved).bubbles);
     }
 
     [Fact]
@@ -171,6 +210,8 @@ public sealed class EpisodeTests : EditorTest
     public void BadInputIsRefusedAndChangesNothing()
     {
         Open("R", "G");
+        AssertRefused("There is no level 0", () => Game.Click("Previous level"));
+        AssertRefused("is no package name", () => Type("Package", "../../escape"));
         Touch(4, 4);
         Action[] outside =
         [
@@ -178,8 +219,6 @@ public sealed class EpisodeTests : EditorTest
             () => Panel.ChangeLevel(0, 3), () => Panel.CopyLevel("", 3, 0), () => Panel.CopyLevel("", 0, 3),
         ];
         Array.ForEach(outside, command => AssertRefused("There is no level 4 in Aepisode1, which holds 2.", command));
-        AssertRefused("There is no level 0", () => Game.Click("Previous level"));
-        AssertRefused("is no package name", () => Type("Package", "../../escape"));
         AssertRefused("is no package name", () => Panel.CopyLevel("a/b", 0, 0));
         AssertRefused("is no advertising id", () => Panel.MakeUserItem("../x"));
         AssertRefused("not a whole number", () => Type("Moves", "many"));
@@ -200,24 +239,30 @@ public sealed class EpisodeTests : EditorTest
     }
 
     [Fact]
-    public void AWriteThatFailsLeavesTheFileWhole()
+    public void AWriteThatFailsLeavesTheFileAndTheBoardWhole()
     {
         Open("R");
-        Touch(1, 0);
         Directory.CreateDirectory(Project.PathOf(Episode1 + ".new"));
+        AssertRefused("Aepisode1_package.txt", () => Game.Click("New at the end"));
+        Touch(1, 0);
         AssertRefused("Aepisode1_package.txt", () => Game.Click("Save"));
     }
 
     [Fact]
     public void OnlyAListedEpisodeThatDoesNotHoldTwentyLevelsIsWarnedOf()
     {
-        CopyShipped(Episode1, Project.EpisodeList);
         Project.WriteLevels(Project.EpisodeFile("sketches"), [Level("R")]);
-        OpenAsItIs();
+        OpenListedEpisode();
         Panel.DeleteLevel(0);
         Panel.New(0);
         Panel.OpenPackage("sketches");
         Assert.Equal(["Aepisode1 holds 19 levels, but the game needs 20 in every episode."],
             Game.Log.Lines.Where(line => line.Contains("the game needs")));
+    }
+
+    void OpenListedEpisode()
+    {
+        CopyShipped(Project.EpisodeList);
+        Open([.. Enumerable.Repeat("G", PackageData.LevelsPerPackage)]);
     }
 }

@@ -82,10 +82,9 @@ public sealed partial class EditPage
             index = levels.Count;
         else if (index != levels.Count)
             CheckPosition(index, levels.Count, conditions.packageName);
-        editCtrl.Init();
-        conditions.Init();
-        levels.Insert(index, GetLevel());
+        levels.Insert(index, BlankLevel());
         Store(levels, index, "Added blank");
+        conditions.Init();
     }
 
     /// <summary>Writes the package, says what was done to the level at a position, and shows that level.</summary>
@@ -128,13 +127,7 @@ public sealed partial class EditPage
         if (conditions.levelIndex != position + 1)
             editCtrl.ScrollToTop();
         conditions.levelIndex = level == null ? 0 : position + 1;
-        if (level != null)
-        {
-            LoadLevel(level);
-            return;
-        }
-        OnClickClear();
-        conditions.Init();
+        LoadLevel(level ?? BlankLevel());
     }
 
     List<LevelData> GetLevels(string? name = null) => ReadOrEmpty(Project.EpisodeFile(OrCurrent(name)));

@@ -24,7 +24,8 @@ public sealed partial class EditPage
         LayoutKeys(canvas.Plate("Keys", Look.Card, BoardX, Screen.Y - Gap - KeysHeight, BoardWidth, KeysHeight).Node);
         palette = canvas.Plate("Palette", Look.Card, Gap, Gap, PaletteWidth, height).Node
             .Add(new BrushPalette(editCtrl.currentBubble));
-        conditions = canvas.Child("Conditions").Placed(PanelX, Gap, PanelWidth, 0).Add<EditLevelConditions>();
+        conditions = canvas.Child("Conditions").Placed(PanelX, Gap, PanelWidth, 0)
+            .Add(new EditLevelConditions { HasUnsavedEdits = () => Snapshot() != unedited });
 
         float logY = conditions.Node.Size.Y + 2 * Gap;
         canvas.Plate("Log", Look.Card, PanelX, logY, PanelWidth, Screen.Y - Gap - logY).Node.Add(new LogPane(history));

@@ -14,6 +14,9 @@ public sealed partial class EditPage(Project project, LogHistory history) : NRPa
     /// <summary>The package as it was last read; none before that.</summary>
     PackageData? editPackage;
 
+    /// <summary>The snapshot of the level as it was when it was shown.</summary>
+    string unedited = "";
+
     public EditCtrl editCtrl { get; private set; } = null!;
     public EditLevelConditions conditions { get; private set; } = null!;
 
@@ -35,7 +38,7 @@ public sealed partial class EditPage(Project project, LogHistory history) : NRPa
     {
         Stage.ScreenSize = Screen;
         AttachHandlers();
-        OnClickClear();
+        LoadLevel(BlankLevel());
         Refusal.Attempt(() =>
         {
             if (editPackage == null)
@@ -62,7 +65,7 @@ public sealed partial class EditPage(Project project, LogHistory history) : NRPa
     /// <summary>Saves the level and plays it.</summary>
     public void OnClickPlay() => Refusal.Attempt(() =>
     {
-        Save(conditions.levelIndex - 1, SaveType.Update);
+        OnSaveLevel(conditions.levelIndex - 1);
         var level = editPackage!.Levels[conditions.levelIndex - 1];
         if (LevelValidator.FindFault(level) is { } fault)
             throw new Refusal($"The level cannot be played: {fault}.");
@@ -80,7 +83,12 @@ public sealed partial class EditPage(Project project, LogHistory history) : NRPa
         OnClickClear();
         editCtrl.LevelLoad(level);
         conditions.Take(level.boardCondition);
+        unedited = Snapshot();
     }
+
+    string Snapshot() => FieldJson.Write(editCtrl.GetBubbles()) + FieldJson.Write(conditions.ToBoardCondition());
+
+    static LevelData BlankLevel() => new() { boardCondition = EditLevelConditions.BlankRules };
 
     /// <summary>The panel's settings and the grid's cells as a level, its star scores completed.</summary>
     LevelData GetLevel(LevelData? stored = null)

@@ -32,32 +32,32 @@ public sealed partial class EditLevelConditions
     }
 
     void PackageRow(FormRow row) => row
-        .Field("Package", LabelWidth, 209, () => packageName, OpenPackage)
+        .Field("Package", LabelWidth, 209, () => packageName, name => MindingEdits(() => OpenPackage(name)))
         .Button("Previous", 96, () => OpenNeighbour(-1), name: "Previous package")
         .Button("Next", 96, () => OpenNeighbour(1), name: "Next package");
 
     void LevelRow(FormRow row) => row
-        .Number("Level", LabelWidth, 56, () => levelIndex, LoadLevel)
+        .Number("Level", LabelWidth, 56, () => levelIndex, GoToLevel)
         .Readout(() => $"of {levelLength}", 57)
         .Button("Reload", 84, () => LoadLevel(levelIndex))
-        .Button("Previous", 96, () => LoadLevel(levelIndex - 1), name: "Previous level")
-        .Button("Next", 96, () => LoadLevel(levelIndex + 1), name: "Next level");
+        .Button("Previous", 96, () => GoToLevel(levelIndex - 1), name: "Previous level")
+        .Button("Next", 96, () => GoToLevel(levelIndex + 1), name: "Next level");
 
     void FileRow(FormRow row) => row
         .Button("Save", 150, () => SaveLevel(Position), Look.Go)
-        .Button("New at the end", 128, () => New(levelLength))
-        .Button("Insert before", 123, () => Add(Math.Max(Position, 0)))
-        .Button("Delete", 96, ConfirmDeletion, Look.Danger);
+        .Button("New at the end", 128, () => MindingEdits(() => New(levelLength)))
+        .Button("Insert before", 123, () => MindingEdits(() => Add(Math.Max(Position, 0))))
+        .Button("Delete", 96, () => Confirm("Delete", () => DeleteLevel(Position)), Look.Danger);
 
     void CopyRow(FormRow row) => row
         .Number("Copy level", LabelWidth, 56, () => copyLevel, number => copyLevel = number)
         .Field("from", 34, 169, () => copyPackage, name => copyPackage = name, hint: "this package")
-        .Button("Copy over this", 136, () => CopyLevel(copyPackage, copyLevel - 1, Position));
+        .Button("Copy over this", 136, () => Confirm("Replace", () => CopyLevel(copyPackage, copyLevel - 1, Position)));
 
     void SwapRow(FormRow row) => row
         .Number("Swap with", LabelWidth, 56, () => swapLevel, number => swapLevel = number)
         .Note("another level of this package", 209)
-        .Button("Swap", 136, () => ChangeLevel(Position, swapLevel - 1));
+        .Button("Swap", 136, () => MindingEdits(() => ChangeLevel(Position, swapLevel - 1)));
 
     void RulesRow(FormRow row) => row
         .Choice("Mission", LabelWidth, 112, Enum.GetValues<MissionType>(), () => missionType, mission => missionType = mission)
@@ -80,7 +80,7 @@ public sealed partial class EditLevelConditions
     void GeneratorRow(FormRow row) => row
         .Choice("Patterns", LabelWidth, 271, Enum.GetValues<GENERATOR_PACKAGE_NAME>(), () => selectGeneratorPackageName,
             set => selectGeneratorPackageName = set)
-        .Button("Generate board", 136, RandomGenerator);
+        .Button("Generate board", 136, () => MindingEdits(RandomGenerator));
 
     void ChecksRow(FormRow row) => row
         .Button("Check star scores", 254, StarCheck)
@@ -101,15 +101,14 @@ public sealed partial class EditLevelConditions
         .Switch("Retention", 110, () => isMakeRetention, isOn => isMakeRetention = isOn)
         .Button("Players", 136, () => MakeUserLastLevelAndRetention(isMakeRetention, installVersion));
 
-    void ConfirmDeletion() => Dialog.Open(Node, $"Delete level {levelIndex} of {packageName} from its file?",
-        [("Keep it", Look.Button, null), ("Delete it", Look.Danger, () => DeleteLevel(Position))]);
+    void GoToLevel(int number) => MindingEdits(() => LoadLevel(number));
 
     /// <summary>Opens the package whose name ends in the next number up or down.</summary>
     void OpenNeighbour(int step)
     {
         string stem = packageName.TrimEnd("0123456789".ToCharArray());
         if (int.TryParse(packageName[stem.Length..], CultureInfo.InvariantCulture, out int number) && number + step > 0)
-            OpenPackage(stem + (number + step));
+            MindingEdits(() => OpenPackage(stem + (number + step)));
         else
             Log.Info($"No package comes {(step < 0 ? "before" : "after")} {packageName}.");
     }

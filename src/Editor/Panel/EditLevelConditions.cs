@@ -5,8 +5,6 @@ namespace PrismDrift.Editor;
 /// <summary>The condition panel: holds the shown level's settings and the commands' inputs, and raises the commands.</summary>
 public sealed partial class EditLevelConditions : Component
 {
-    const int DefaultMoves = 40;
-
     /// <summary>The shown level, counted from 1; 0 in an empty package.</summary>
     public int levelIndex;
 
@@ -32,13 +30,20 @@ public sealed partial class EditLevelConditions : Component
 
     public EditLevelConditions() => Init();
 
+    public static BoardCondition BlankRules => new()
+    {
+        color = [(int)BubbleColor.Red, (int)BubbleColor.Green, (int)BubbleColor.Blue, (int)BubbleColor.Yellow],
+        starScore = new int[LevelData.MaxStars],
+    };
+
+    /// <summary>Whether the board or the settings have changed since the level was shown.</summary>
+    public required Func<bool> HasUnsavedEdits { get; init; }
+
     /// <summary>Takes the settings of a blank level.</summary>
     public void Init()
     {
-        (backgroundIndex, missionType, move) = (0, MissionType.AllClear, DefaultMoves);
-        color = [BubbleColor.Red, BubbleColor.Green, BubbleColor.Blue, BubbleColor.Yellow];
-        starCount = new int[LevelData.MaxStars];
-        fixedBubble = [];
+        backgroundIndex = 0;
+        Take(BlankRules);
     }
 
     /// <summary>Draws a palette of as many colours as it has now.</summary>

@@ -46,5 +46,9 @@ static class EditorExhibits
         game.Back();
         game.Click("Delete");
         frame.Shoot(game, "delete");
+        game.Back();
+        game.Click("Clear board");
+        game.Click("Previous level");
+        frame.Shoot(game, "unsaved");
     }
 }
