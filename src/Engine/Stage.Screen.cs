@@ -40,7 +40,9 @@ public sealed partial class Stage
     {
         painter ??= new Painter(Assets);
         drawList.Collect(this);
-        painter.Paint(drawList, canvas, area, ScreenSize);
+
+        // Stages without a window share their pictures, which a small photograph must not coarsen.
+        painter.Paint(drawList, canvas, area, ScreenSize, PixelScale > 0 ? PixelScale : Math.Max(area.Width / ScreenSize.X, 1));
     }
 
     /// <summary>Draws the screen on the CPU.</summary>

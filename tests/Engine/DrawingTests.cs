@@ -70,6 +70,46 @@ public class DrawingTests
         Assert.Equal(new Random(game.Setup.Seed).Next(), game.Stage.Random.Next());
     }
 
+    [Theory]
+    [InlineData(1, 0, 420, 568)]
+    [InlineData(1, 90, 320, 468)]
+    [InlineData(2, 0, 520, 568)]
+    [InlineData(-1, 0, 220, 568)]
+    public void ParticlesThatAreDrawnTogetherKeepTheirPlacesAndTheirOrder(float stretch, float rotation, int x, int y)
+    {
+        using var game = new TestGame();
+        var canvas = new Node("Canvas").Add<Canvas>().Node;
+        Dots(Color.Red, new Vector2(0, -200));
+        Square(canvas, Blue).At(0, -200);
+        var turned = Dots(Green, new Vector2(100, 0));
+        (turned.Scale, turned.Rotation) = (new Vector2(stretch, 1), rotation);
+        Dots(Color.Red, new Vector2(-100, 200));
+        game.Run(0.1f);
+
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Red],
+            [PixelAt(game, 320, 768), PixelAt(game, x, y), PixelAt(game, 220, 368)]);
+
+        // Together they overflow one batch.
+        Node Dots(Color color, Vector2 offset) => canvas.Child("Dots")
+            .Add(new ParticleEmitter(new ParticleStyle("p_dot") { Count = 300, Size = 12, Offset = offset, Colors = [color] })).Node;
+    }
+
+    [Fact]
+    public void BackdropsThatMeetLeaveNoSeamWhereverTheyLie()
+    {
+        using var game = new TestGame();
+        var road = new Node("Canvas").Add<Canvas>().Node.Child("Road");
+        foreach (int y in (int[])[-960, 960])
+            road.Child("Stretch").Sized(640, 1920).At(0, y).Add(new Image(TestGame.Assets.Sprites["map_bg_0"]));
+
+        foreach (float shift in (float[])[0, 0.25f, 0.5f, -1.5f])
+        {
+            road.At(0, shift);
+            using var picture = game.Stage.Photograph();
+            Assert.All(Enumerable.Range(564, 8), y => Assert.True(picture.GetPixel(320, y).Green > 40, $"A seam at {shift}"));
+        }
+    }
+
     static Node Square(Node parent, Color color) => parent.Child("Square").Sized(100, 100).Add(new Box { Color = color }).Node;
 
     /// <summary>Counted from the top left, as in a picture.</summary>

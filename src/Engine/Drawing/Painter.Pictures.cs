@@ -2,23 +2,16 @@ using SkiaSharp;
 
 namespace PrismDrift.Engine;
 
-/// <summary>One of many copies of a sprite that are drawn together. <paramref name="Size"/> is its width.</summary>
-public readonly record struct Speck(Vector2 Position, float Size, float Rotation, Color Color);
-
 public sealed partial class Painter
 {
-    // A picture shrunk further than this would shimmer without mipmaps, which are slower and softer.
-    const float SmallestDirectScale = 0.34f;
-
-    readonly Dictionary<int, (SKRect[] Sources, SKRotationScaleMatrix[] Places, SKColor[] Colors)> batches = [];
-
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
         var area = ToSkia(rect);
         if (VisiblePicture(sprite, area) is not { } picture)
             return;
         SetTint(color);
-        canvas.DrawImage(picture, area, Sampling(area.Width / picture.Width), paint);
+        if (!sprite.IsBackdrop || !TryCopy(picture, area, color))
+            DrawPicture(picture, area);
     }
 
     /// <summary>Stretches only the middle. A sprite with no top or bottom border is first scaled as a whole to the height.</summary>
@@ -31,25 +24,25 @@ public sealed partial class Painter
         float tall = slice.Top + slice.Bottom;
         float scaleY = tall == 0 ? area.Height / sprite.Size.Y : Math.Min(1, area.Height / tall);
         float scaleX = Math.Min(scaleY, area.Width / (slice.Left + slice.Right));
+        picture = picture.For(scaleY * magnification * sprite.Size.Y / picture.Height);
         float densityX = picture.Width / sprite.Size.X, densityY = picture.Height / sprite.Size.Y;
         ReadOnlySpan<float> fromX = [0, slice.Left * densityX, picture.Width - slice.Right * densityX, picture.Width];
         ReadOnlySpan<float> fromY = [0, slice.Top * densityY, picture.Height - slice.Bottom * densityY, picture.Height];
         ReadOnlySpan<float> toX = [area.Left, area.Left + slice.Left * scaleX, area.Right - slice.Right * scaleX, area.Right];
         ReadOnlySpan<float> toY = [area.Top, area.Top + slice.Top * scaleY, area.Bottom - slice.Bottom * scaleY, area.Bottom];
 
-        // A narrow middle is cut short: squeezed, it would be read from a smaller, blurred copy of the picture.
+        // A narrow middle is cut short, not squeezed.
         float middleEnd = Math.Min(fromX[2], fromX[1] + (toX[2] - toX[1]) / scaleX * densityX);
 
         SetTint(color);
-        var sampling = Sampling(scaleY / densityY);
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
             {
                 if (toX[x] < toX[x + 1] && toY[y] < toY[y + 1])
                 {
-                    canvas.DrawImage(picture, new SKRect(fromX[x], fromY[y], x == 1 ? middleEnd : fromX[x + 1], fromY[y + 1]),
-                        new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), sampling, paint);
+                    canvas.DrawImage(picture.Image, new SKRect(fromX[x], fromY[y], x == 1 ? middleEnd : fromX[x + 1], fromY[y + 1]),
+                        new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Raster.Smooth, paint);
                 }
             }
         }
@@ -58,6 +51,9 @@ public sealed partial class Painter
     /// <summary>Draws the share of a sprite that a clock's hand has swept since twelve.</summary>
     public void DrawSector(Sprite sprite, Rect rect, float share, Color color)
     {
+        if (VisiblePicture(sprite, ToSkia(rect)) is not { } picture)
+            return;
+
         var circle = ToSkia(Rect.Around(rect.Centre, rect.Size * 2));
         using var outline = new SKPathBuilder();
         outline.MoveTo(circle.MidX, circle.MidY);
@@ -65,56 +61,57 @@ public sealed partial class Painter
         using var sector = outline.Detach();
         canvas.Save();
         canvas.ClipPath(sector, antialias: true);
-        DrawSprite(sprite, rect, color);
+        SetTint(color);
+        DrawPicture(picture, ToSkia(rect));
         canvas.Restore();
-    }
-
-    public void DrawSpecks(Sprite sprite, ReadOnlySpan<Speck> specks, bool isAdditive)
-    {
-        if (specks.IsEmpty)
-            return;
-
-        // Skia takes the count from the arrays' length.
-        if (!batches.TryGetValue(specks.Length, out var batch))
-            batches[specks.Length] = batch = (new SKRect[specks.Length], new SKRotationScaleMatrix[specks.Length], new SKColor[specks.Length]);
-
-        var picture = sprite.Picture(pixelScale);
-        float width = picture.Width, height = picture.Height;
-        for (int i = 0; i < specks.Length; i++)
-        {
-            var speck = specks[i];
-            batch.Sources[i] = new SKRect(0, 0, width, height);
-            batch.Places[i] = SKRotationScaleMatrix.CreateDegrees(
-                speck.Size / width, -speck.Rotation, speck.Position.X, -speck.Position.Y, width / 2, height / 2);
-            batch.Colors[i] = speck.Color.ToSkia();
-        }
-
-        SetTint(Color.White);
-        SetAdditive(isAdditive);
-        canvas.DrawAtlas(picture, batch.Sources, batch.Places, batch.Colors, SKBlendMode.Modulate, Sampling(specks[0].Size / width), paint);
     }
 
     /// <summary>Draws text so that the point <paramref name="alignment"/> of its block lies on the same point of the box.</summary>
     internal void DrawText(in TextRequest request, Rect box, Vector2 alignment, Color color)
     {
-        var text = texts.Get(request, Sprite.FineDensity(pixelScale));
+        var text = texts.Get(request, Sprite.FineDensity(pictureScale));
         var corner = box.Min + (box.Size - text.BlockSize) * alignment;
         var area = ToSkia(new Rect(corner + text.Bounds.Min, text.Bounds.Size));
+        BeginShape();
+        if (canvas.QuickReject(area))
+            return;
         SetTint(color);
-        canvas.DrawImage(text.Picture, area, Sampling(area.Width / text.Picture.Width), paint);
+        DrawPicture(text.Picture, area);
     }
 
-    SKImage? VisiblePicture(Sprite sprite, SKRect area)
+    /// <summary>Begins a shape, and answers its picture unless none of it would be seen.</summary>
+    Raster? VisiblePicture(Sprite sprite, SKRect area)
     {
+        BeginShape();
         if (!canvas.QuickReject(area))
-            return sprite.Picture(pixelScale);
+            return sprite.Rendered(pictureScale);
 
         // What waits just off the screen, like the next stretch of the map, is made ready meanwhile.
-        if (sprite.IsBackdrop)
-            sprite.Prepare(pixelScale);
+        if (sprite.IsBackdrop && !canvas.QuickReject(SKRect.Inflate(area, 0, area.Height * 0.6f)))
+            sprite.Prepare(pictureScale);
         return null;
     }
 
-    SKSamplingOptions Sampling(float scale) =>
-        new(SKFilterMode.Linear, scale * magnification < SmallestDirectScale ? SKMipmapMode.Linear : SKMipmapMode.None);
+    void DrawPicture(Raster picture, SKRect area) =>
+        canvas.DrawImage(picture.For(area.Width * magnification / picture.Width).Image, area, Raster.Smooth, paint);
+
+    /// <summary>Lays a picture on whole pixels if it is shown upright at its own size, which is sharper and far faster.</summary>
+    bool TryCopy(Raster picture, SKRect area, Color color)
+    {
+        const float Slack = 2;
+        var size = new Vector2(area.Width * toDevice.M11, area.Height * toDevice.M22);
+        var ownSize = new Vector2(picture.Width, picture.Height);
+        if (toDevice.M12 != 0 || Vector2.Distance(size, ownSize) > Slack)
+            return false;
+
+        // Never smaller than its place, or a line would open between two stretches of the map.
+        size = Vector2.Max(ownSize, new Vector2(Sprite.WholePixels(size.X), Sprite.WholePixels(size.Y)));
+        var corner = Vector2.Transform(new Vector2(area.Left, area.Top), toDevice);
+        var place = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), size.X, size.Y);
+        if (picture.IsOpaque && color.A >= 1 && !isAdditive)
+            paint.BlendMode = SKBlendMode.Src;
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture.Image, place, SKSamplingOptions.Default, paint);
+        return true;
+    }
 }

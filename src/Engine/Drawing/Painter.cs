@@ -13,18 +13,24 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint paint = new();
     readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     readonly TextCache texts;
+    readonly SpriteLibrary sprites;
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
-    float pixelScale;
-    float magnification;
+    float pictureScale;
 
-    internal Painter(AssetLibrary assets) => texts = new TextCache(assets.Fonts);
+    // Of the drawable that is being drawn.
+    Matrix3x2 toDevice;
+    float magnification;
+    bool isAdditive;
+
+    internal Painter(AssetLibrary assets) => (texts, sprites) = (new TextCache(assets.Fonts), assets.Sprites);
 
     /// <summary>How many of the node's own units one pixel is: 1 on a canvas, less in the world.</summary>
     public float PixelSize { get; private set; }
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
+        BeginShape();
         paint.ColorFilter = null;
         paint.Color = color.ToSkia();
         paint.IsAntialias = cornerRadius > 0;
@@ -35,15 +41,19 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        batch.Dispose();
         texts.Dispose();
         DropTintFilters();
     }
 
-    internal void Paint(DrawList list, SKCanvas target, SKRect area, Vector2 screenSize)
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <param name="scale">The display pixels to a screen pixel that pictures are made for.</param>
+    internal void Paint(DrawList list, SKCanvas target, SKRect area, Vector2 screenSize, float scale)
     {
-        canvas = target;
-        pixelScale = area.Width / screenSize.X;
-        screenToDevice = new Matrix3x2(pixelScale, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
+        (canvas, pictureScale) = (target, scale);
+        Rehearse();
+        screenToDevice = new Matrix3x2(area.Width / screenSize.X, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
         int outside = canvas.Save();
         canvas.ClipRect(area);
         int unclipped = canvas.Save();
@@ -53,6 +63,7 @@ public sealed partial class Painter : IDisposable
         {
             if (item.Clip != clip)
             {
+                batch.Flush(canvas);
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 ApplyClip(list, clip = item.Clip);
@@ -61,6 +72,7 @@ public sealed partial class Painter : IDisposable
             PaintItem(item);
         }
 
+        batch.Flush(canvas);
         canvas.RestoreToCount(outside);
         texts.EndFrame();
     }
@@ -71,13 +83,12 @@ public sealed partial class Painter : IDisposable
     {
         var drawable = item.Drawable;
         var color = (drawable.Color * drawable.Tint).Faded(item.Opacity);
-        magnification = MathF.Sqrt(Math.Abs(item.ToScreen.GetDeterminant())) * pixelScale;
+        toDevice = Flip * item.ToScreen * screenToDevice;
+        magnification = MathF.Sqrt(Math.Abs(toDevice.GetDeterminant()));
         if (color.A <= 0 || magnification == 0)
             return;
 
-        SetMatrix(item.ToScreen);
-        PixelSize = item.PixelSize;
-        SetAdditive(drawable.IsAdditive);
+        (PixelSize, isAdditive) = (item.PixelSize, drawable.IsAdditive);
         try
         {
             drawable.Draw(this, color);
@@ -90,12 +101,12 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    void SetAdditive(bool isAdditive) => paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-
-    void SetMatrix(Matrix3x2 toScreen)
+    /// <summary>Comes before whatever is drawn at once, as all but specks are.</summary>
+    void BeginShape()
     {
-        var m = Flip * toScreen * screenToDevice;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        batch.Flush(canvas);
+        canvas.SetMatrix(ToSkia(toDevice));
+        paint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
     void ApplyClip(DrawList list, int index)
@@ -104,17 +115,20 @@ public sealed partial class Painter : IDisposable
             return;
         var clip = list.Clips[index];
         ApplyClip(list, clip.Outer);
-        SetMatrix(clip.ToScreen);
-        var rect = ToSkia(clip.Mask.Node.Rect);
-        var operation = clip.IsInverted ? SKClipOperation.Difference : SKClipOperation.Intersect;
-        if (clip.Mask.CornerRadius > 0)
+        canvas.SetMatrix(ToSkia(Flip * clip.ToScreen * screenToDevice));
+        Clip(clip.Mask.Node.Rect, clip.Mask.CornerRadius, clip.IsInverted ? SKClipOperation.Difference : SKClipOperation.Intersect);
+    }
+
+    void Clip(Rect rect, float cornerRadius, SKClipOperation operation)
+    {
+        if (cornerRadius > 0)
         {
-            using var shape = new SKRoundRect(rect, clip.Mask.CornerRadius);
+            using var shape = new SKRoundRect(ToSkia(rect), cornerRadius);
             canvas.ClipRoundRect(shape, operation, antialias: true);
         }
         else
         {
-            canvas.ClipRect(rect, operation);
+            canvas.ClipRect(ToSkia(rect), operation);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class Sprite
 
     readonly string file;
     readonly Lock gate = new();
-    volatile SKImage? picture;
+    volatile Raster? picture;
     float density;
     int isPreparing;
 
@@ -49,31 +49,41 @@ public sealed class Sprite
     public Insets? Slice { get; }
 
     /// <summary>Whether it is so large that its picture is only kept while it is in use.</summary>
-    internal bool IsBackdrop => Size.X * Size.Y >= SmallestBackdropArea;
+    internal bool IsBackdrop => Area >= SmallestBackdropArea;
+
+    /// <summary>Whether it lies in the folder "Particles".</summary>
+    internal bool IsParticle => Path.GetFileName(Path.GetDirectoryName(file)) == "Particles";
 
     internal bool HasPicture => picture != null;
 
     /// <summary>When it was last wanted, by <see cref="Environment.TickCount64"/>.</summary>
     internal long LastUse { get; set; }
 
+    float Area => Size.X * Size.Y;
+
     /// <summary>The picture for a display. After a change of scale the old one serves until the new one is ready.</summary>
-    public SKImage Picture(float pixelScale)
+    public SKImage Picture(float pixelScale) => Rendered(pixelScale).Image;
+
+    /// <summary>The pixels that cover a length, which may be a rounding error over a whole number.</summary>
+    internal static int WholePixels(float length) => (int)MathF.Ceiling(length - 0.01f);
+
+    /// <summary>Raster pixels to a screen pixel, for text and small sprites.</summary>
+    internal static float FineDensity(float pixelScale) => pixelScale <= 1.5f ? 2 : 3;
+
+    internal Raster Rendered(float pixelScale)
     {
+        LastUse = Environment.TickCount64;
         if (picture is not { } ready)
-            return Rasterise(DensityFor(pixelScale));
+            return Rasterise(pixelScale);
         Prepare(pixelScale);
         return ready;
     }
 
-    /// <summary>Picture pixels to a screen pixel, for text and small sprites.</summary>
-    internal static float FineDensity(float pixelScale) => pixelScale <= 1.5f ? 2 : 3;
-
     internal void Prepare(float pixelScale)
     {
         LastUse = Environment.TickCount64;
-        float wanted = DensityFor(pixelScale);
-        if ((picture == null || density != wanted) && Interlocked.Exchange(ref isPreparing, 1) == 0)
-            RasteriseInBackground(wanted);
+        if ((picture == null || density != DensityFor(pixelScale)) && Interlocked.Exchange(ref isPreparing, 1) == 0)
+            RasteriseInBackground(pixelScale);
     }
 
     internal void ReleasePicture()
@@ -85,17 +95,21 @@ public sealed class Sprite
         }
     }
 
-    float DensityFor(float pixelScale) =>
-        Size.X * Size.Y <= LargestFineArea ? FineDensity(pixelScale) : Math.Clamp(MathF.Ceiling(pixelScale * 4 - 0.1f) / 4, 1, 2);
+    /// <summary>A backdrop is made at the display's own size, so that it can be copied.</summary>
+    float DensityFor(float pixelScale) => IsBackdrop ? Math.Min(pixelScale, 2)
+        : Area <= LargestFineArea ? FineDensity(pixelScale)
+        : Math.Clamp(MathF.Ceiling(pixelScale * 4 - 0.1f) / 4, 1, 2);
 
-    void RasteriseInBackground(float wanted) => Task.Run(() =>
+    void RasteriseInBackground(float pixelScale) => Task.Run(() =>
     {
-        Rasterise(wanted);
+        Rasterise(pixelScale);
         isPreparing = 0;
     });
 
-    SKImage Rasterise(float wanted)
+    /// <summary>The picture for a display, waiting for it if need be.</summary>
+    internal Raster Rasterise(float pixelScale)
     {
+        float wanted = DensityFor(pixelScale);
         lock (gate)
         {
             if (picture != null && density == wanted)
@@ -103,12 +117,12 @@ public sealed class Sprite
 
             using var svg = new SKSvg();
             var drawing = svg.Load(file) ?? throw new InvalidDataException($"{file} holds no picture.");
-            var info = new SKImageInfo((int)MathF.Ceiling(Size.X * wanted), (int)MathF.Ceiling(Size.Y * wanted));
-            using var surface = SKSurface.Create(info);
-            surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-            surface.Canvas.DrawPicture(drawing);
+            var info = new SKImageInfo(WholePixels(Size.X * wanted), WholePixels(Size.Y * wanted));
+
+            // A backdrop would take a frame to unpack, and particles are drawn from their sheet.
+            picture = Raster.Of(drawing, Size, info, isPacked: !IsBackdrop && !IsParticle);
             density = wanted;
-            return picture = surface.Snapshot();
+            return picture;
         }
     }
 }

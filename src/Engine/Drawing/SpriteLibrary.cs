@@ -3,11 +3,15 @@ namespace PrismDrift.Engine;
 /// <summary>Every sprite in and under a folder, by file name without its ending.</summary>
 public sealed class SpriteLibrary
 {
-    // The three stretches of map that can be near the screen, its cap, and the play backgrounds before and after a change.
-    const int KeptBackdrops = 6;
+    // A level's background and the next one's. More are kept only while they are in use, or were a moment ago.
+    const int KeptBackdrops = 2;
+    const long GraceMilliseconds = 1000;
 
     readonly Dictionary<string, Sprite> byName = [];
     readonly Sprite[] backdrops;
+    readonly Lock gate = new();
+    SpeckSheet? sheet;
+    float sheetDensity;
 
     public SpriteLibrary(string folder)
     {
@@ -41,8 +45,18 @@ public sealed class SpriteLibrary
                 oldest = sprite;
         }
 
-        if (kept > KeptBackdrops)
-            oldest!.ReleasePicture();
+        if (kept > KeptBackdrops && Environment.TickCount64 - oldest!.LastUse > GraceMilliseconds)
+            oldest.ReleasePicture();
+    }
+
+    internal SpeckSheet SheetFor(float pixelScale)
+    {
+        lock (gate)
+        {
+            if (sheet == null || sheetDensity != Sprite.FineDensity(pixelScale))
+                (sheet, sheetDensity) = (PackParticles(pixelScale), Sprite.FineDensity(pixelScale));
+            return sheet;
+        }
     }
 
     /// <summary>Makes every picture but the backdrops on other threads. The answer tells how far that has got, from 0 to 1.</summary>
@@ -51,13 +65,20 @@ public sealed class SpriteLibrary
         Sprite[] sprites = [.. All.Where(sprite => !sprite.IsBackdrop)];
         int made = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4) };
-        var work = Task.Run(() => Parallel.ForEach(sprites, options, sprite =>
+        var work = Task.Run(() =>
         {
-            sprite.Picture(pixelScale);
-            Interlocked.Increment(ref made);
-        }));
+            Parallel.ForEach(sprites, options, sprite =>
+            {
+                sprite.Rasterise(pixelScale);
+                Interlocked.Increment(ref made);
+            });
+            SheetFor(pixelScale);
+        });
 
         // A picture that cannot be made fails again, and is reported, when it is first drawn.
         return () => work.IsCompleted ? 1 : (float)made / (sprites.Length + 1);
     }
+
+    SpeckSheet PackParticles(float pixelScale) =>
+        new(All.Where(sprite => sprite.IsParticle).Select(sprite => sprite.Rasterise(pixelScale)));
 }

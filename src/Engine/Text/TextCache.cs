@@ -3,8 +3,9 @@ namespace PrismDrift.Engine;
 /// <summary>Keeps the pictures of texts that were drawn lately.</summary>
 sealed class TextCache(FontLibrary fonts) : IDisposable
 {
-    const int KeptFrames = 240;
-    const int FramesBetweenSweeps = 30;
+    // A text is kept a few times as long as it was shown, so that those of a running counter do not pile up.
+    const int FramesKeptPerUse = 4;
+    const int MostKeptFrames = 240;
 
     readonly Dictionary<(TextRequest, float), TextPicture> pictures = [];
     long frame;
@@ -13,23 +14,19 @@ sealed class TextCache(FontLibrary fonts) : IDisposable
     {
         if (!pictures.TryGetValue((request, density), out var picture))
             pictures[(request, density)] = picture = new TextPicture(TextLayout.Fit(request, fonts), request.Alignment, density);
-        picture.LastFrame = frame;
+        picture.KeptUntil = Math.Min(Math.Max(picture.KeptUntil, frame + 1) + FramesKeptPerUse, frame + MostKeptFrames);
         return picture;
     }
 
-    public void EndFrame()
-    {
-        if (++frame % FramesBetweenSweeps == 0)
-            DropOlderThan(frame - KeptFrames);
-    }
+    public void EndFrame() => DropDue(++frame);
 
-    public void Dispose() => DropOlderThan(long.MaxValue);
+    public void Dispose() => DropDue(long.MaxValue);
 
-    void DropOlderThan(long oldestKept)
+    void DropDue(long now)
     {
         foreach (var (key, picture) in pictures)
         {
-            if (picture.LastFrame < oldestKept && pictures.Remove(key))
+            if (picture.KeptUntil < now && pictures.Remove(key))
                 picture.Dispose();
         }
     }

@@ -10,27 +10,22 @@ sealed class TextPicture : IDisposable
     const float Baseline = (1 + CapitalHeight) / 2;
     const float Overhang = 0.2f;
 
+    readonly TextLayout layout;
+    readonly float alignment, density, margin;
+    Raster? picture;
+
     public TextPicture(TextLayout layout, float alignment, float density)
     {
+        (this.layout, this.alignment, this.density) = (layout, alignment, density);
         var style = layout.Style;
-        float margin = MathF.Ceiling(style.OutlineWidth + style.Drop + style.Size * Overhang);
+        margin = MathF.Ceiling(style.OutlineWidth + style.Drop + style.Size * Overhang);
         BlockSize = layout.Size;
         var size = Vector2.Round(BlockSize + new Vector2(2 * margin));
         Bounds = new Rect(new Vector2(-margin, BlockSize.Y + margin - size.Y), size);
-
-        using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * density), (int)(size.Y * density)));
-        var canvas = surface.Canvas;
-        canvas.Scale(density);
-        canvas.Translate(margin, margin);
-
-        // All outlines first, so that none cuts into the line above.
-        if (style.OutlineWidth > 0)
-            DrawLines(canvas, layout, alignment, DrawOutline);
-        DrawLines(canvas, layout, alignment, DrawFill);
-        Picture = surface.Snapshot();
     }
 
-    public SKImage Picture { get; }
+    /// <summary>Made when first wanted: most rows of a long list never are.</summary>
+    public Raster Picture => picture ??= Draw();
 
     /// <summary>The room that the letters take, without outline and overhang.</summary>
     public Vector2 BlockSize { get; }
@@ -38,9 +33,10 @@ sealed class TextPicture : IDisposable
     /// <summary>The picture's rectangle, seen from the block's bottom left corner.</summary>
     public Rect Bounds { get; }
 
-    public long LastFrame { get; set; }
+    /// <summary>The last frame in which the cache keeps it.</summary>
+    public long KeptUntil { get; set; }
 
-    public void Dispose() => Picture.Dispose();
+    public void Dispose() => picture?.Dispose();
 
     static void DrawOutline(SKCanvas canvas, SKTextBlob letters, TextStyle style)
     {
@@ -66,7 +62,21 @@ sealed class TextPicture : IDisposable
         canvas.DrawText(letters, 0, 0, paint);
     }
 
-    void DrawLines(SKCanvas canvas, TextLayout layout, float alignment, Action<SKCanvas, SKTextBlob, TextStyle> draw)
+    Raster Draw()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)(Bounds.Size.X * density), (int)(Bounds.Size.Y * density)));
+        var canvas = surface.Canvas;
+        canvas.Scale(density);
+        canvas.Translate(margin, margin);
+
+        // All outlines first, so that none cuts into the line above.
+        if (layout.Style.OutlineWidth > 0)
+            DrawLines(canvas, DrawOutline);
+        DrawLines(canvas, DrawFill);
+        return new Raster(surface.Snapshot());
+    }
+
+    void DrawLines(SKCanvas canvas, Action<SKCanvas, SKTextBlob, TextStyle> draw)
     {
         foreach (var (index, line) in layout.Lines.Index().Where(entry => entry.Item.Glyphs.Length > 0))
         {

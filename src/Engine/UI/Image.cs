@@ -25,16 +25,7 @@ public enum ImageFit
 /// <summary>A sprite in its node's rectangle.</summary>
 public class Image(Sprite? sprite = null) : Drawable
 {
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            Node?.Stage.Prepare(value);
-        }
-    } = sprite;
-
+    public Sprite? Sprite { get; set; } = sprite;
     public ImageFit Fit { get; set; }
     public FillMode FillMode { get; set; }
 

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace PrismDrift.Engine;
+
+/// <summary>
+/// Pixels, together with copies at a half, a quarter and so on of their size, made when first wanted. Shrinking from the
+/// nearest copy does not shimmer, and takes a fraction of the time that blending between mipmaps does without a graphics card.
+/// </summary>
+sealed class Raster(SKImage image) : IDisposable
+{
+    const float SmallestDirectScale = 0.36f;
+    const int SmallestHalvedSide = 8;
+
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    Raster? half;
+
+    public SKImage Image { get; } = image;
+
+    // Kept here, since each question to the image is a call into native code.
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>Null when it is too small to be worth halving.</summary>
+    public Raster? Half => Math.Min(Width, Height) < SmallestHalvedSide ? null : half ??= Halve();
+
+    /// <summary>Draws a vector picture of a given size so that it fills the pixels.</summary>
+    /// <param name="isPacked">Whether they are kept compressed, to be unpacked into a texture only while they are shown.</param>
+    public static Raster Of(SKPicture drawing, Vector2 size, SKImageInfo info, bool isPacked)
+    {
+        using var data = SKData.Create(info.BytesSize);
+        using var pixels = new SKPixmap(info, data.Data);
+        using var surface = SKSurface.Create(pixels);
+        surface.Canvas.Clear();
+        surface.Canvas.Scale(info.Width / size.X, info.Height / size.Y);
+        surface.Canvas.DrawPicture(drawing);
+        if (!isPacked)
+            return new Raster(SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, data));
+
+        using var packed = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return new Raster(SKImage.FromEncodedData(packed));
+    }
+
+    /// <summary>The copy to draw from when the whole is shown at a share of its own size.</summary>
+    public Raster For(float scale) => scale < SmallestDirectScale && Half is { } smaller ? smaller.For(scale * 2) : this;
+
+    public void Dispose()
+    {
+        half?.Dispose();
+        Image.Dispose();
+    }
+
+    Raster Halve()
+    {
+        var smaller = SKImage.Create(new SKImageInfo((Width + 1) / 2, (Height + 1) / 2));
+        using var pixels = smaller.PeekPixels();
+        Image.ScalePixels(pixels, Smooth, SKImageCachingHint.Disallow);
+        return new Raster(smaller);
+    }
+}
