@@ -21,6 +21,8 @@ sealed unsafe class CpuPresenter : IPresenter
 
     public SDL_Window* Window { get; }
 
+    public string Name => "the CPU";
+
     public SKCanvas BeginFrame(SKSizeI pixelSize)
     {
         if (surface == null || new SKSizeI(pixels->w, pixels->h) != pixelSize)

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Security.Cryptography;
 using PrismDrift.Platform;
 
 namespace PrismDrift.Desktop;
@@ -48,6 +47,8 @@ public static class DesktopProgram
     /// <summary>Answers why the game could not go on, or null when it was simply quit.</summary>
     static string? Play(Launch launch)
     {
+        Housekeeping.TuneAllocator();
+        WarmUp.Begin();
         var clock = TimeProvider.System;
         var assets = OpenAssets(launch.Options.AssetsFolder);
 
@@ -59,7 +60,7 @@ public static class DesktopProgram
         if (sound != null)
             assets.PrepareClips("Sounds");
 
-        var options = new StageOptions(assets, clock, launch.Log, RandomNumberGenerator.GetInt32(int.MaxValue));
+        var options = new StageOptions(assets, clock, launch.Log, Guid.NewGuid().GetHashCode());
         using var stage = new Stage(options with { ScreenSize = launch.ScreenSize, Mixer = sound?.Mixer });
         stage.PixelScale = window.PixelScale;
         stage.BackgroundChanged += isInBackground => sound?.SetPaused(isInBackground);

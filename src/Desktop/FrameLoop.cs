@@ -7,6 +7,8 @@ namespace PrismDrift.Desktop;
 /// <summary>Runs sixty frames a second, whatever the monitor's rate, until the game quits. It sleeps while the window is minimised.</summary>
 sealed class FrameLoop(Stage stage, GameWindow window)
 {
+    public const string FirstFrameNotice = "The first frame is drawn";
+
     // Further behind than this, the time counts as one long frame, in place of a burst of short ones.
     const int MostFramesToCatchUp = 4;
 
@@ -19,6 +21,8 @@ sealed class FrameLoop(Stage stage, GameWindow window)
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         Action draw = () => window.Draw(stage);
+        stage.Step(draw: draw);
+        stage.Log.Info($"{FirstFrameNotice}, by {window.Renderer}.");
         ForgetTime();
 
         while (!stage.HasQuit)

@@ -21,19 +21,22 @@ sealed unsafe class GameWindow : IDisposable
     bool isBusy;
     bool takesText;
 
+    /// <param name="isForMeasuring">Whether it has the screen's own size and never waits for the monitor.</param>
     /// <exception cref="CannotStartException">There is no display.</exception>
-    public GameWindow(string title, Vector2 screenSize, ILog log)
+    public GameWindow(string title, Vector2 screenSize, ILog log, bool isForMeasuring = false)
     {
         this.screenSize = screenSize;
         StartVideo();
-        var size = OpeningSize();
-        presenter = (IPresenter?)GlPresenter.TryOpen(title, size, log) ?? new CpuPresenter(title, size);
+        var size = isForMeasuring ? new SKSizeI((int)screenSize.X, (int)screenSize.Y) : OpeningSize();
+        presenter = (IPresenter?)GlPresenter.TryOpen(title, size, !isForMeasuring, log) ?? new CpuPresenter(title, size);
         SDL_SetWindowMinimumSize(Handle, (int)(screenSize.X * SmallestShare), (int)(screenSize.Y * SmallestShare));
         busyCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_PROGRESS);
     }
 
     /// <summary>Display pixels to a pixel of the game's screen.</summary>
     public float PixelScale => Letterbox(PixelSize).Width / screenSize.X;
+
+    public string Renderer => presenter.Name;
 
     SDL_Window* Handle => presenter.Window;
 
@@ -48,10 +51,18 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Puts the window on the display. It gets its icon when that is ready.</summary>
-    public void Show(Task<SKImage> iconPicture)
+    public void Show(Task<SKImage>? iconPicture = null)
     {
         icon = iconPicture;
         SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>Lets time pass with the window alive and its events unheard.</summary>
+    public void Idle(double seconds)
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(0, uint.MaxValue);
+        SDL_DelayNS((ulong)(Math.Max(seconds, 0) * 1e9));
     }
 
     /// <summary>From a point of the window to the game's screen, whose origin is at the bottom left.</summary>
@@ -117,7 +128,12 @@ sealed unsafe class GameWindow : IDisposable
     void Follow(Stage stage)
     {
         if (isBusy != stage.IsBusy)
+        {
             SDL_SetCursor((isBusy = stage.IsBusy) ? busyCursor : SDL_GetDefaultCursor());
+            if (!isBusy)
+                Housekeeping.TidyUp();
+        }
+
         if (takesText != stage.Input.WantsText)
             _ = (takesText = stage.Input.WantsText) ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
         if (icon is { IsCompletedSuccessfully: true })

@@ -7,15 +7,19 @@ namespace PrismDrift.Desktop;
 /// <summary>Draws with OpenGL.</summary>
 sealed unsafe class GlPresenter : IPresenter
 {
+    const uint GlRenderer = 0x1f01;
     const int StencilBits = 8;
     const long TextureBudgetBytes = 96 << 20;
+    const long TextureIdleMilliseconds = 1000;
+    const int FramesBetweenPurges = 30;
 
     readonly SDL_GLContextState* glContext;
     readonly GRContext? context;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    long frames;
 
-    GlPresenter(string title, SKSizeI size)
+    GlPresenter(string title, SKSizeI size, bool waitsForMonitor)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -28,15 +32,17 @@ sealed unsafe class GlPresenter : IPresenter
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         context = functions == null ? null : GRContext.CreateGl(functions);
         context?.SetResourceCacheLimit(TextureBudgetBytes);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
     }
 
     public SDL_Window* Window { get; }
 
+    public string Name => new(((delegate* unmanaged<uint, sbyte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
+
     /// <summary>Null where OpenGL is not to be had.</summary>
-    public static GlPresenter? TryOpen(string title, SKSizeI size, ILog log)
+    public static GlPresenter? TryOpen(string title, SKSizeI size, bool waitsForMonitor, ILog log)
     {
-        var presenter = new GlPresenter(title, size);
+        var presenter = new GlPresenter(title, size, waitsForMonitor);
         if (presenter.context != null)
             return presenter;
         log.Info($"Drawing without OpenGL: {SDL_GetError()}");
@@ -61,6 +67,13 @@ sealed unsafe class GlPresenter : IPresenter
     {
         context!.Flush();
         SDL_GL_SwapWindow(Window);
+        if (++frames % FramesBetweenPurges != 0)
+            return;
+
+        // Skia would keep the textures of pictures that are gone, and of those long unseen, until its budget is full.
+        context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        context.PurgeUnusedResources(TextureIdleMilliseconds);
+        Housekeeping.ReturnFreePages();
     }
 
     public void Dispose()

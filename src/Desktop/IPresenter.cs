@@ -9,6 +9,9 @@ unsafe interface IPresenter : IDisposable
 {
     SDL_Window* Window { get; }
 
+    /// <summary>What does the drawing, for the log.</summary>
+    string Name { get; }
+
     SKCanvas BeginFrame(SKSizeI pixelSize);
 
     void EndFrame();

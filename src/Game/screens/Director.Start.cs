@@ -5,6 +5,8 @@ namespace PrismDrift.Screens;
 
 public sealed partial class Director
 {
+    public const string FirstPageNotice = "The first page is shown.";
+
     const float DragThresholdInches = 0.5f / 2.54f;
     const int TweenCapacity = 2000;
     const int SequenceCapacity = 500;
@@ -35,6 +37,7 @@ public sealed partial class Director
         Stage.IsBusy = false;
         AchievementMigration();
         OpenFirstPage();
+        StartRoutine(CoNoteFirstPage());
         SetNotification();
     }
 
@@ -74,6 +77,12 @@ public sealed partial class Director
         if (levels.Count == 0)
             Stage.Abort("The list of episodes cannot be read. Install the game again; your progress is safe.");
         return levels.Count > 0;
+    }
+
+    static IEnumerator<Wait> CoNoteFirstPage()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info(FirstPageNotice);
     }
 
     void OpenFirstPage()

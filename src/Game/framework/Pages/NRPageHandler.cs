@@ -16,6 +16,9 @@ public abstract class NRPageHandler : Component, IHandler
     /// <summary>The width of the page's canvas.</summary>
     protected virtual float ReferenceWidth => Stage.PortraitScreen.X;
 
+    /// <summary>Told as a change to this page begins, so that its backdrops can be made while the old page leaves.</summary>
+    public virtual void Prepare(object? param) { }
+
     public virtual void OnWillEnter(object? param) { }
 
     public virtual void OnDidEnter(object? param) { }

@@ -40,6 +40,7 @@ public sealed class NRPageManager : Singleton<NRPageManager>
 
     IEnumerator<Wait> CoChange(string name, object? param)
     {
+        _pages.GetValueOrDefault(name)?.Prepare(param);
         if (_currentPage is { } oldPage)
         {
             oldPage.InputEnabled = false;

@@ -69,6 +69,8 @@ public sealed partial class LevelPage
         UpdateLevel((int)(ViewHeight / LevelHeight), refresh: false);
     }
 
+    static Sprite? MapPicture(int episode) => SpriteManager.GetSprite($"map_bg_{episode % Places}");
+
     void SetMapBG(int episode)
     {
         if (episode == prevEpisodeIndex)
@@ -76,7 +78,7 @@ public sealed partial class LevelPage
         prevEpisodeIndex = episode;
         for (int i = 0, shown = Math.Max(episode - 1, 0); i < mapBG.Length; i++, shown++)
         {
-            mapBG[i].Sprite = SpriteManager.GetSprite($"map_bg_{shown % Places}");
+            mapBG[i].Sprite = MapPicture(shown);
             mapBG[i].Node.At(0, FirstPictureY + shown * EpisodeHeight);
         }
     }

@@ -12,6 +12,13 @@ public sealed partial class LevelPage : NRPageHandler, IUpdatable
     /// <summary>A level has been chosen, and no other can be until the next entry.</summary>
     bool isClick;
 
+    public override void Prepare(object? param)
+    {
+        int level = param is int number and not LastOpened ? number : Director.GetLastOpenedLevel().levelNumber;
+        Stage.Prepare(MapPicture(Math.Max(level - OutOfSightBelow, 0) / PackageData.LevelsPerPackage));
+        Stage.Prepare(MapPicture((level + OutOfSightAbove) / PackageData.LevelsPerPackage));
+    }
+
     public override void OnWillEnter(object? param)
     {
         Director.PlayBGM(Music);

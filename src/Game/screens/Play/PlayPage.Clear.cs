@@ -36,6 +36,7 @@ public sealed partial class PlayPage
     {
         NRSound.StopBGM(true);
         moves.Calm();
+        PrepareBackground(LevelNumber + 1);
 
         bool isFirstClear = !currentLevel.IsCleared;
         currentLevel.StarCount = Math.Max(currentLevel.StarCount, scoreInfo.star);

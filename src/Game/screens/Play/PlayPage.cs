@@ -26,6 +26,9 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
 
     int LevelNumber => currentLevel.levelNumber;
 
+    public override void Prepare(object? param) =>
+        PrepareBackground(((LevelData)((IReadOnlyDictionary<string, object>)param!)["currentLevel"]).levelNumber);
+
     public override void OnWillEnter(object? param)
     {
         var values = (IReadOnlyDictionary<string, object>)param!;
@@ -76,7 +79,7 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
     {
         StopAllRoutines();
         playTime = 0;
-        ShowBackground((LevelNumber - 1) / PackageData.LevelsPerPackage % playBGs.Length);
+        ShowBackground(PlaceOf(LevelNumber));
         SetUI();
         ResetHud();
         if (!currentLevel.IsLoaded)
@@ -99,6 +102,10 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
         moves.Show(currentLevel.boardCondition.moveCount);
         SetItemActive();
     }
+
+    static int PlaceOf(int levelNumber) => (levelNumber - 1) / PackageData.LevelsPerPackage % playBGs.Length;
+
+    void PrepareBackground(int levelNumber) => Stage.Prepare(SpriteManager.GetSprite(playBGs[PlaceOf(levelNumber)]));
 
     void ShowBackground(int index) => background.Sprite = SpriteManager.GetSprite(playBGs[index]);
 

@@ -9,6 +9,7 @@ public sealed class Loading : Component
 
     protected override void Build()
     {
+        Stage.Prepare(Stage.Assets.Sprites["logo"]);
         var canvas = Node.Child("Canvas").Add<Canvas>().Node;
         canvas.Backdrop("loading_bg");
         canvas.Picture("logo").At(0, 262).Bobbing(height: 12, seconds: 1.2f);
