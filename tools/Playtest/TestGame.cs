@@ -11,6 +11,9 @@ public sealed record TestSetup
     public ManualClock Clock { get; init; } = new();
     public int Seed { get; init; } = 1;
     public Vector2 Screen { get; init; } = Stage.PortraitScreen;
+
+    /// <summary>Runs one frame. The bench puts its window and its stopwatch here.</summary>
+    public Action<Stage> RunFrame { get; init; } = stage => stage.Step();
 }
 
 /// <summary>
@@ -63,7 +66,7 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(Frame);
-            Stage.Step();
+            Setup.RunFrame(Stage);
             Log.ThrowIfFailed();
             Stepped?.Invoke();
         }

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using PrismDrift.Desktop;
+using PrismDrift.Playtest;
+using PrismDrift.Screens;
+
+namespace PrismDrift.Workshop;
+
+/// <summary>The player's program from outside: started on a finished game's save, left on the map, then minimised.</summary>
+static class ProgramTrial
+{
+    const int Starts = 3;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30), Settling = TimeSpan.FromSeconds(2), Nap = TimeSpan.FromSeconds(3);
+
+    public static IEnumerable<Result> Run(Bench bench)
+    {
+        Reading[] runs = bench.HasDisplay ? [.. Enumerable.Range(0, Starts).Select(_ => Watch(bench.Program))] : [];
+        return
+        [
+            new("Start to first frame, 1,800 levels saved", Median(run => run.FirstFrame), "s", 1),
+            new("Start to first page", Median(run => run.FirstPage), "s", 2.5),
+            new("Resident at most, from start to map", Median(run => run.Megabytes), "MB", GrowthTrial.MostMegabytes),
+            new("CPU while minimised", Median(run => run.MinimisedShare * 100), "% of a core", 1),
+        ];
+
+        double? Median(Func<Reading, double?> figure) => runs.Select(figure).Order().ElementAtOrDefault(Starts / 2);
+    }
+
+    static Reading Watch(string program)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        WriteSave(folder.FullName);
+        var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardError = true };
+
+        // Sound is decoded and mixed, whether or not this computer could play it.
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        try
+        {
+            double firstFrame = SecondsUntil(FrameLoop.FirstFrameNotice), firstPage = SecondsUntil(Director.FirstPageNotice);
+            game.WaitForExit(Settling);
+            return new Reading(firstFrame, firstPage, game.PeakWorkingSet64 / GrowthTrial.Megabyte, MinimisedShare(game));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+
+        double SecondsUntil(string notice)
+        {
+            while (game.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
+            {
+                if (line.StartsWith(notice, StringComparison.Ordinal))
+                    return watch.Elapsed.TotalSeconds;
+            }
+
+            throw new PlaytestException($"The game ended without logging \"{notice}\".");
+        }
+    }
+
+    static void WriteSave(string folder)
+    {
+        using var game = TestGame.Resume(new SavedGame(Bench.AllLevels) { Now = TimeProvider.System.GetLocalNow().DateTime });
+        game.Stage.Quit();
+        foreach (var (path, content) in game.Platform.Files.Contents)
+            File.WriteAllBytes(Path.Combine(folder, Path.GetFileName(path)), content);
+    }
+
+    /// <summary>Null where there is no xdotool to minimise it with.</summary>
+    static double? MinimisedShare(Process game)
+    {
+        try
+        {
+            using var tool = Process.Start("xdotool", ["search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", ".", "windowminimize"]);
+            tool.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+
+        game.WaitForExit(Settling);
+        var before = game.TotalProcessorTime;
+        game.WaitForExit(Nap);
+        return (game.TotalProcessorTime - before) / Nap;
+    }
+
+    sealed record Reading(double FirstFrame, double FirstPage, double Megabytes, double? MinimisedShare);
+}
