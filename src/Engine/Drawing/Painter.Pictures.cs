@@ -98,20 +98,19 @@ public sealed partial class Painter
     /// <summary>Lays a picture on whole pixels if it is shown upright at its own size, which is sharper and far faster.</summary>
     bool TryCopy(Raster picture, SKRect area, Color color)
     {
-        const float Slack = 2;
-        var size = new Vector2(area.Width * toDevice.M11, area.Height * toDevice.M22);
-        var ownSize = new Vector2(picture.Width, picture.Height);
-        if (toDevice.M12 != 0 || Vector2.Distance(size, ownSize) > Slack)
+        var excess = new Vector2(area.Width * toDevice.M11 - picture.Width, area.Height * toDevice.M22 - picture.Height);
+        if (toDevice.M12 != 0 || Math.Abs(excess.X) > 0.5f || Math.Abs(excess.Y) > 1.5f)
             return false;
 
-        // Never smaller than its place, or a line would open between two stretches of the map.
-        size = Vector2.Max(ownSize, new Vector2(Sprite.WholePixels(size.X), Sprite.WholePixels(size.Y)));
-        var corner = Vector2.Transform(new Vector2(area.Left, area.Top), toDevice);
-        var place = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), size.X, size.Y);
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), toDevice));
         if (picture.IsOpaque && color.A >= 1 && !isAdditive)
             paint.BlendMode = SKBlendMode.Src;
         canvas.ResetMatrix();
-        canvas.DrawImage(picture.Image, place, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(picture.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+
+        // The last row is repeated, or rounding could open a line between two stretches of the map.
+        var hem = SKRect.Create(corner.X, corner.Y + picture.Height, picture.Width, excess.Y > 0.5f ? 2 : 1);
+        canvas.DrawImage(picture.Image, SKRect.Create(0, picture.Height - 1, picture.Width, 1), hem, SKSamplingOptions.Default, paint);
         return true;
     }
 }

@@ -64,9 +64,6 @@ public sealed class Sprite
     /// <summary>The picture for a display. After a change of scale the old one serves until the new one is ready.</summary>
     public SKImage Picture(float pixelScale) => Rendered(pixelScale).Image;
 
-    /// <summary>The pixels that cover a length, which may be a rounding error over a whole number.</summary>
-    internal static int WholePixels(float length) => (int)MathF.Ceiling(length - 0.01f);
-
     /// <summary>Raster pixels to a screen pixel, for text and small sprites.</summary>
     internal static float FineDensity(float pixelScale) => pixelScale <= 1.5f ? 2 : 3;
 
@@ -94,6 +91,9 @@ public sealed class Sprite
             picture = null;
         }
     }
+
+    /// <summary>The pixels that cover a length, which may be a rounding error over a whole number.</summary>
+    static int WholePixels(float length) => (int)MathF.Ceiling(length - 0.01f);
 
     /// <summary>A backdrop is made at the display's own size, so that it can be copied.</summary>
     float DensityFor(float pixelScale) => IsBackdrop ? Math.Min(pixelScale, 2)
