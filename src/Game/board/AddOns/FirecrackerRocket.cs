@@ -13,11 +13,16 @@ public sealed class FirecrackerRocket : NRRecycleItem
     static readonly Vector2 fuse = new(0, -26);
     static readonly ParticleStyle[] wakeLook = RocketLooks.Wake(WindUpSeconds, Speed * Stage.PixelsPerUnit, LaunchSeconds);
 
-    Node plate = null!, rocket = null!, exhaust = null!, wake = null!;
+    SpriteRenderer plate = null!;
+    Node rocket = null!, exhaust = null!, wake = null!;
+
+    /// <summary>The kind that turns with every move stands on a cog wheel.</summary>
+    public void SetPlate(bool isTurning) =>
+        plate.Sprite = SpriteManager.GetSprite(isTurning ? "firecracker_turntable" : "firecracker_plate");
 
     protected override void Build()
     {
-        plate = FieldParts.Picture(Node, "firecracker_plate");
+        plate = FieldParts.Picture(Node, "firecracker_plate").Get<SpriteRenderer>()!;
         rocket = FieldParts.Picture(Node, "firecracker_rocket", depth: -0.05f);
         rocket.Child("Fuse").Add(new ParticleEmitter(IdleLooks.FuseSparks(fuse, direction: (220, 320))));
         exhaust = rocket.Child("Exhaust", active: false).At(0, fuse.Y / Stage.PixelsPerUnit);
@@ -30,7 +35,7 @@ public sealed class FirecrackerRocket : NRRecycleItem
 
     void Sway(float time)
     {
-        plate.Opacity = 1;
+        plate.Node.Opacity = 1;
         ShowFire(false);
         rocket.At(0, 0).SetScale(1).Rotation = 4 * float.SinPi(2 * time / SwaySeconds);
     }
@@ -38,7 +43,7 @@ public sealed class FirecrackerRocket : NRRecycleItem
     void Fly(float time)
     {
         var windUp = Math.Min(time / WindUpSeconds, 1);
-        plate.Opacity = 1 - windUp;
+        plate.Node.Opacity = 1 - windUp;
         ShowFire(true);
         rocket.At(0, windUp < 1 ? -0.2f * float.SinPi(windUp) : (time - WindUpSeconds) * Speed);
         rocket.SetScale(1 + 0.4f * windUp).Rotation = 0;

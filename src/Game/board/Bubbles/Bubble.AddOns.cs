@@ -74,9 +74,10 @@ public sealed partial class Bubble
 
     void AttachRocket()
     {
-        var rocket = Attach<FirecrackerRocket>(-LayerDepth).Node;
-        rocket.Rotation = RocketAngle;
-        animator = rocket.Get<Animator>();
+        var rocket = Attach<FirecrackerRocket>(-LayerDepth);
+        rocket.SetPlate(isTurning: Type == BubbleType.RotationFirecracker);
+        rocket.Node.Rotation = RocketAngle;
+        animator = rocket.Node.Get<Animator>();
         PlayAnimator(FirecrackerRocket.Idle);
     }
 
