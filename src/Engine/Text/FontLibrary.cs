@@ -21,14 +21,19 @@ public sealed class FontLibrary(string folder)
 
     sealed class Face
     {
+        // A share of the size. Both typefaces set words so close that an outline would join them.
+        const float ExtraWordSpace = 0.08f;
+
         readonly SKShaper shaper;
         readonly SKFont font;
+        readonly ushort space;
 
         public Face(string file)
         {
             var typeface = SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font {file} cannot be read.");
             shaper = new SKShaper(typeface);
             font = new SKFont(typeface);
+            space = font.GetGlyph(' ');
         }
 
         public bool Covers(string text)
@@ -43,7 +48,15 @@ public sealed class FontLibrary(string folder)
             {
                 font.Size = size;
                 var shaped = shaper.Shape(text, font);
-                return new ShapedLine(shaper.Typeface, [.. shaped.Codepoints.Select(glyph => (ushort)glyph)], shaped.Points, shaped.Width);
+                ushort[] glyphs = [.. shaped.Codepoints.Select(glyph => (ushort)glyph)];
+                float added = 0;
+                for (int i = 0; i < glyphs.Length; i++)
+                {
+                    shaped.Points[i].X += added;
+                    added += glyphs[i] == space ? size * ExtraWordSpace : 0;
+                }
+
+                return new ShapedLine(shaper.Typeface, glyphs, shaped.Points, shaped.Width + added);
             }
         }
     }
