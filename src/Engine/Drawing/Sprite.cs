@@ -10,7 +10,8 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
 /// <summary>
 /// An SVG file, measured in screen pixels. Its root may carry data-pivot="x y" (from the top left; the centre otherwise)
-/// and data-slice="left top right bottom" (the borders that keep their size when it is stretched).
+/// and data-slice="left top right bottom" (the borders that keep their size when it is stretched). With data-zoom="2" a
+/// small one is made that much finer, for the screens that show it greatly enlarged.
 /// </summary>
 public sealed class Sprite
 {
@@ -19,6 +20,7 @@ public sealed class Sprite
     const float SmallestBackdropArea = 400_000;
 
     readonly string file;
+    readonly float zoom;
     readonly Lock gate = new();
     volatile Raster? picture;
     float density;
@@ -35,6 +37,7 @@ public sealed class Sprite
         var pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2(x, Size.Y - y) : Size / 2;
         Bounds = new Rect(-pivot, Size);
         Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
+        zoom = Numbers("data-zoom") is [var factor] ? factor : 1;
 
         float[] Numbers(string attribute) =>
             [.. reader.GetAttribute(attribute)?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)) ?? []];
@@ -97,7 +100,7 @@ public sealed class Sprite
 
     /// <summary>A backdrop is made at the display's own size, so that it can be copied.</summary>
     float DensityFor(float pixelScale) => IsBackdrop ? Math.Min(pixelScale, 2)
-        : Area <= LargestFineArea ? FineDensity(pixelScale)
+        : Area <= LargestFineArea ? FineDensity(pixelScale) * zoom
         : Math.Clamp(MathF.Ceiling(pixelScale * 4 - 0.1f) / 4, 1, 2);
 
     void RasteriseInBackground(float pixelScale) => Task.Run(() =>
