@@ -58,11 +58,15 @@ public static class Buttons
         var button = parent.Picture(look.Sprite, width, height).Named(caption).AsButton(onClick);
         float margin = height * SideMargin;
         float iconRoom = icon == null ? 0 : height * IconSize + 4;
-        if (icon != null)
-            button.Icon = button.Node.Picture(icon, height * IconSize).At(Anchor.Left, margin + iconRoom / 2, height * FaceRise);
-        button.Caption = button.Node
-            .Text(caption, Styles.Outlined(height * CaptionSize, look.Outline), width - 2 * margin - iconRoom)
+        float captionRoom = width - 2 * margin - iconRoom;
+        button.Caption = button.Node.Text(caption, Styles.Outlined(height * CaptionSize, look.Outline), captionRoom)
             .At(iconRoom / 2, height * FaceRise + 1);
+        if (icon == null)
+            return button;
+
+        // The icon keeps close to the words. A caption that is filled in later may need all of its room.
+        float taken = caption == "" ? captionRoom : Math.Min(captionRoom, button.Caption.Measure().X + margin);
+        button.Icon = button.Node.Picture(icon, height * IconSize).At(-taken / 2, height * FaceRise);
         return button;
     }
 

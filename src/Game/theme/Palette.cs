@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Color Go = Color.Hex(0x3fb81c);
     public static readonly Color Accent = Color.Hex(0xec3d7c);
     public static readonly Color Brown = Color.Hex(0x7a4a1e);
-    public static readonly Color Tan = Color.Hex(0xa8743a);
+    public static readonly Color Tan = Color.Hex(0x96622a);
 
     /// <summary>What lies over a page behind a popup.</summary>
     public static readonly Color Dim = Night.Faded(0.8f);

@@ -60,6 +60,15 @@ public static class Widgets
         parent.Picture("badge_red", width, 36).At(x, y).Node
             .Text(text, Styles.Outlined(22, ButtonLook.Red.Outline), width - 6).At(0, 1);
 
+    /// <summary>The plate of the top bar, enlarged, with a number of moves on offer.</summary>
+    public static Image ExtraMoves(this Node parent, int count)
+    {
+        var plate = parent.Picture("moves_plate", 230, 167);
+        plate.Node.Text("Moves", Styles.Outlined(32, ButtonLook.Red.Outline)).At(0, 46);
+        plate.Node.Text($"+{count}", Styles.Outlined(84, ButtonLook.Red.Outline)).At(0, -12);
+        return plate;
+    }
+
     /// <summary>A node that keeps its active children in a centred row.</summary>
     public static Node Row(this Node parent, float spacing = 0) =>
         parent.Child("Row").Add(new LayoutGroup(Axis.Horizontal) { Spacing = spacing }).Node;

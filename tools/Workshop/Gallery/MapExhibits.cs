@@ -1,3 +1,4 @@
+using PrismDrift.Board;
 using PrismDrift.Playtest;
 using PrismDrift.Screens;
 
@@ -13,6 +14,7 @@ static class MapExhibits
     public static IEnumerable<Exhibit> All =>
     [
         new("pages/loading", DrawLoading),
+        new("pages/transition", DrawTransition),
         Map("start", new SavedGame(1)),
         Map("level-26", Traveller),
         Map("level-1800", Veteran),
@@ -48,6 +50,13 @@ static class MapExhibits
         game.AwaitPage<NRPageHandler>();
         Director.objLoadingAd.SetActive(true);
         frame.Shoot(game, "ad");
+    }
+
+    static void DrawTransition(Frame frame)
+    {
+        using var game = TestGame.Resume(Traveller);
+        Director.PlayLevel(LevelManager.Packages[0], Director.levels[0]);
+        frame.Strip(game, 8, 0.08f, scale: 0.5f, columns: 4);
     }
 
     static Exhibit Map(string state, SavedGame save, Vector2? screen = null) => new("pages/map-" + state, frame =>

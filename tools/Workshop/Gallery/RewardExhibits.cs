@@ -60,6 +60,9 @@ static class RewardExhibits
         game.Press(game.Stage.ScreenSize / 2);
         game.Run(0.2f);
         frame.Shoot(game, "aiming");
+        Runtime.Events.Broadcast("REQUEST_SHOOT100");
+        game.Run(1);
+        frame.Shoot(game, "achievement");
     }
 
     static void ShowEvents(Frame frame)

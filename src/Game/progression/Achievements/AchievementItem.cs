@@ -25,7 +25,7 @@ public sealed partial class AchievementItem : NRRecycleItem
     void UpdateState(STATE state)
     {
         card.Sprite = SpriteManager.GetSprite(state == STATE.ACHIEVED ? "card_gold" : "card");
-        medal.Color = state == STATE.TRACKING ? Color.Black.Faded(0.22f) : Color.White;
+        medal.Sprite = SpriteManager.GetSprite(state == STATE.TRACKING ? "medal_empty" : "medal_gold");
         reward.SetActive(state == STATE.TRACKING);
         claimBtn.SetActive(state == STATE.ACHIEVED);
         claimedMark.SetActive(state == STATE.REWARDED);

@@ -10,13 +10,20 @@ public sealed class NotificationBanner : Component
     const float SlideSeconds = 0.5f;
     const float LeavesAt = 2.5f;
 
+    /// <summary>What the title and the description share.</summary>
+    const float LineWidth = 530;
+
     Node card = null!;
 
     public Label title { get; private set; } = null!;
 
     public Label description { get; private set; } = null!;
 
-    public void SetData(Achievement achievement) => (title.Text, description.Text) = (achievement.Title, achievement.Description);
+    public void SetData(Achievement achievement)
+    {
+        (title.Text, description.Text) = (achievement.Title, achievement.Description);
+        description.Sized(LineWidth - title.Measure().X, 0);
+    }
 
     public Tween CoShowBanner()
     {
@@ -32,11 +39,11 @@ public sealed class NotificationBanner : Component
     {
         Node.At(Anchor.Top, 0, 0);
 
-        // The card's upper corners stay above the screen, so that it seems to hang from the edge.
-        card = Node.Picture("card_gold", 560, 112).At(0, 56).Hidden().Node;
-        card.Picture("trophy", 64).At(Anchor.BottomLeft, 52, 45).Node.Twinkles(70, 50, 3);
-        title = card.Text("", Styles.Outlined(29, ButtonLook.Gold.Outline), 440)
-            .Aligned(Anchor.Left).At(Anchor.BottomLeft, 98, 59);
-        description = card.Text("", Styles.Brown(22), 440).Aligned(Anchor.Left).At(Anchor.BottomLeft, 98, 28);
+        // Only the card's foot comes into view: one line, which leaves the moves, the mission and the score readable.
+        card = Node.Picture("card_gold", 632, 96).At(0, Travel + 2).Hidden().Node;
+        card.Picture("trophy", 36).At(Anchor.BottomLeft, 38, 28).Node.Twinkles(60, 36, 3);
+        title = card.Text("", Styles.Outlined(24, ButtonLook.Gold.Outline), 300)
+            .Aligned(Anchor.Left).At(Anchor.BottomLeft, 62, 29);
+        description = card.Text("", Styles.Brown(21)).Aligned(Anchor.Right).At(Anchor.BottomRight, -24, 29);
     }
 }

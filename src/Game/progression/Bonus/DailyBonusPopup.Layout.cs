@@ -58,7 +58,7 @@ public sealed partial class DailyBonusPopup
         rewardPanel = rewardPopupForm.Picture("panel").Node.Pivoted(Anchor.Top).At(0, RewardPanelTop);
         prize = rewardPopupForm.Child("Prize").At(0, 96).Add<Prize>();
         rewardPopupForm.Ribbon("Reward", 400, RewardPanelTop - 14);
-        btnDoubleReward = rewardPopupForm.TextButton("Get x2", ButtonLook.Gold, OnClickDoubleReward, 300, icon: "glyph_video")
+        btnDoubleReward = rewardPopupForm.TextButton("Get x2", ButtonLook.Red, OnClickDoubleReward, 300, icon: "glyph_video")
             .At(0, UpperButtonY).Node;
         btnReward = rewardPopupForm.TextButton("Get", ButtonLook.Green, OnClickReward, 300).Node;
     }

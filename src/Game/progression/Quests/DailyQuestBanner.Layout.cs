@@ -17,7 +17,7 @@ public sealed partial class DailyQuestBanner
 
     DailyQuestBanner() { }
 
-    public Image[] icons { get; } = new Image[Slots];
+    public QuestIcon[] icons { get; } = new QuestIcon[Slots];
 
     public Node[] iconRects { get; } = new Node[Slots];
 
@@ -25,7 +25,7 @@ public sealed partial class DailyQuestBanner
     public static DailyQuestBanner ForContinuePopup(Node parent) => Make(parent, CardPitch, (banner, slot, i) =>
     {
         slot.Picture("card_well", CardWidth, CardHeight);
-        banner.AddIcon(slot, i, -34, 0, 1.6f);
+        banner.AddIcon(slot, i, -35, 0, 1.4f);
         banner.collectCounts[i] = slot.Text("+0", Styles.White(32), 68).At(34, 0);
     });
 
@@ -42,11 +42,11 @@ public sealed partial class DailyQuestBanner
     /// <summary>Three slim pills that come to rest on the edge of the top bar, clear of its numbers and of the board.</summary>
     internal static DailyQuestBanner InPlay(Node canvas)
     {
-        var made = Make(canvas, 142, (banner, slot, i) =>
+        var made = Make(canvas, 124, (banner, slot, i) =>
         {
-            slot.At(slot.AnchoredPosition.X, 3).Picture("pill", 122, 42);
-            banner.AddIcon(slot, i, -42, 0, 1.15f);
-            banner.collectCounts[i] = slot.Text("+0", Styles.White(26), 66).At(18, 1);
+            slot.At(slot.AnchoredPosition.X, -1).Picture("pill", 108, 36);
+            banner.AddIcon(slot, i, -37, 0, 0.9f);
+            banner.collectCounts[i] = slot.Text("+0", Styles.White(23), 60).At(15, 1);
         });
         made.Node.Sized(420, 52).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, 0);
         return made;
@@ -65,7 +65,7 @@ public sealed partial class DailyQuestBanner
         slot.Picture("card", CardWidth, CardHeight);
         particles[index] = slot.Child("Reward waits", active: false);
         particles[index].Picture("card_gold", CardWidth, CardHeight);
-        AddIcon(slot, index, -32, 18, 1.3f);
+        AddIcon(slot, index, -32, 18, 1.2f);
         collectCounts[index] = slot.Text("+0", Styles.Brown(30), 66).At(30, 19);
         progress[index] = slot.ProgressBar(0, -25, 126, 28);
         progressText[index] = slot.Text("", Styles.White(19), 110).At(0, -24);
@@ -77,7 +77,7 @@ public sealed partial class DailyQuestBanner
     {
         var holder = slot.Child("Quest").At(x, y).SetScale(scale);
         iconRects[index] = holder.Child("Icon");
-        icons[index] = iconRects[index].Add(new Image());
+        icons[index] = iconRects[index].Add(new QuestIcon());
         objClears[index] = holder.Picture("checkmark", 34).At(8, -6).Hidden().Node;
     }
 }

@@ -65,18 +65,6 @@ static class QuestKinds
         return new QuestSprite(BubbleSprites.Of((BubbleType)type, color), size);
     }
 
-    public static void ShowQuest(this Image icon, DailyQuestData quest, float scale = 1)
-    {
-        if (DailyQuestManager.GetSprite(quest.type, quest.color) is not { } sprite)
-        {
-            Log.Error("SpriteInfo is null!!!!");
-            return;
-        }
-
-        icon.Sprite = SpriteManager.GetSprite(sprite.Name);
-        icon.Node.Size = sprite.Size * scale;
-    }
-
     static bool IsKnown(int type) => type == Plain || Specials.Concat(Boosters).Any(kind => (int)kind.Type == type);
 
     static bool Check(int type)

@@ -69,7 +69,7 @@ public sealed class Mission : Component
     {
         eventItem.SetActive(isRunning);
         missionItem.At(isRunning ? -19 : 0, 0);
-        missionCountText.At(isRunning ? 20 : 25, 1).Sized(isRunning ? 66 : 78, 0).FontSize = isRunning ? 23 : 28;
+        missionCountText.At(isRunning ? 22 : 30, 1).Sized(isRunning ? 66 : 88, 0).FontSize = isRunning ? 27 : 33;
         eventCountText.Text = "0";
         if (isRunning)
             eventIcon.Sprite = SeasonalTreats.Picture ?? eventIcon.Sprite;

@@ -35,7 +35,7 @@ public sealed class Level : LevelButton
     {
         base.Build();
         curEffect = Face.Add(new ScaleUpDownAnimation { duration = 0.6f, Enabled = false });
-        box = Node.Picture("gift_box", 52).At(46, 42).Node;
+        box = Node.Picture("reward_box", 54).At(46, 42).Node;
         box.Rotation = -12;
     }
 

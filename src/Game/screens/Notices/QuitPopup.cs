@@ -11,7 +11,7 @@ public sealed class QuitPopup : NoticePopup
     protected override void Layout(Node canvas)
     {
         Notice("Leaving?", "face_sad", "Do you want to quit the game?\nYour progress is saved.", OnClickClose);
-        Answers("Quit", OnClickQuit, "Play on", WhenStill(OnClickPlayOn));
+        Answers("Quit", OnClickQuit, "Play On", WhenStill(OnClickPlayOn));
     }
 
     void OnClickQuit()

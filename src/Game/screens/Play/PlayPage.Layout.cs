@@ -81,11 +81,11 @@ public sealed partial class PlayPage
         topPosition = topUI.Child("TopPosition").At(0, -TopBarHeight);
 
         counters = topUI.Child("Counters").Stretch();
-        Puzzle.mission = counters.Child("Mission").At(Anchor.Left, 104, -62).Add<Mission>();
-        Puzzle.scoreText = counters.Text("0", Styles.White(31), 160).At(Anchor.Right, -176, -40);
-        Puzzle.scoreProgress = counters.Child("Stars").At(Anchor.Right, -180, -80).Add<BubbleProgress>();
+        Puzzle.mission = counters.Child("Mission").At(Anchor.Left, 104, -66).Add<Mission>();
+        Puzzle.scoreText = counters.Text("0", Styles.White(31), 160).At(Anchor.Right, -180, -53);
+        Puzzle.scoreProgress = counters.Child("Stars").At(Anchor.Right, -180, -89).Add<BubbleProgress>();
         moves = counters.Child("Moves").At(-38, -64).Add<MovesCounter>();
-        counters.IconButton("glyph_pause", ButtonLook.Blue, OnClickPause, 68).Named("Pause").At(Anchor.Right, -44, -62);
+        counters.IconButton("glyph_pause", ButtonLook.Blue, OnClickPause, 68).Named("Pause").At(Anchor.Right, -44, -66);
     }
 
     void LayOutBottomBar()

@@ -26,7 +26,7 @@ public sealed class Tips
         new(9, "icon_bomb", "Bomb", "A Bomb blasts the bubbles where it lands."),
         new(9, "itempack", "Free Shot", "Firing a booster does not cost a move."),
         new(10, "stone_1x1_01", "Stone", "Stone cracks first, then breaks."),
-        new(10, "gift_box", "Every Tenth Level", "Every tenth level you clear pays coins."),
+        new(10, "reward_box", "Every Tenth Level", "Every tenth level you clear pays coins."),
         new(10, "trophy", "Achievements", "Claim your achievements for rewards."),
         new(17, "icon_lineburster", "Line Burster", "A Line Burster sweeps left and right."),
         new(20, "icon_rainbow", "Rainbow", "A Rainbow pops bubbles of any colour."),

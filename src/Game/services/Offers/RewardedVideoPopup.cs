@@ -25,9 +25,7 @@ public sealed class RewardedVideoPopup : Popup
     {
         var panel = Dialog("Extra Moves", 580, OnClickClose);
         panel.Shine(300).At(0, 92);
-        var plate = panel.Picture("moves_plate", 200, 145).At(0, 92).Bobbing(6, 0.9f).Node;
-        plate.Text("Moves", Styles.Outlined(27, ButtonLook.Red.Outline)).At(0, 40);
-        plate.Text("+3", Styles.Outlined(72, ButtonLook.Red.Outline)).At(0, -8);
+        panel.ExtraMoves(3).At(0, 92).Bobbing(6, 0.9f);
         panel.Paragraph("Watch a short video\nand get 3 more moves.", 420, 84).At(0, -74);
         panel.TextButton("Watch", ButtonLook.Green, OnClickWatchAd, 300, icon: "glyph_video").At(0, -188);
     }

@@ -83,7 +83,7 @@ public sealed class GeneralPopupTests
     [InlineData("FeedBackPopup", "Mail", "mailto:", false)]
     [InlineData("UpdatePopup", "Update now", "https:", false)]
     [InlineData("AllowTrackingPopup", "Settings,No thanks", null, false)]
-    [InlineData("QuitPopup", "Play on", null, false)]
+    [InlineData("QuitPopup", "Play On", null, false)]
     [InlineData("CoinPopup", "OK", null, false)]
     [InlineData("AlertPopup", "Close", null, false)]
     public void AnAnswerOpensItsLinkAndClosesThePopup(string popup, string clicks, string? scheme, bool countsAsReview)

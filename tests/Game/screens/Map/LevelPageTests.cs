@@ -29,9 +29,9 @@ public sealed class LevelPageTests
 
         Assert.Superset(new HashSet<string> { "1,234", "37", "Lv.21" }, game.Texts().ToHashSet());
         Assert.Equal(["level_played", "star_empty", "star", "star_empty", "star_empty"], Pictures(19));
-        Assert.Equal(["level_current", "gift_box"], Pictures(20));
+        Assert.Equal(["level_current", "reward_box"], Pictures(20));
         Assert.Equal(["level_locked"], Pictures(21));
-        Assert.DoesNotContain("gift_box", Pictures(10));
+        Assert.DoesNotContain("reward_box", Pictures(10));
 
         game.Click("Level 21");
         game.Click("quest_scroll");

@@ -45,9 +45,7 @@ public sealed partial class ContinuePopup
         place.Picture("b_orange", 68).At(-132, 70).Bobbing(10, 0.7f);
         place.Picture("b_blue", 84).At(134, 56).Bobbing(12, 1.1f);
         place.Picture("b_pink", 64).At(128, -62).Bobbing(10, 0.8f);
-        var plate = place.Picture("moves_plate", 230, 167).Pulsing(1.05f).Node;
-        plate.Text($"+{Moves}", Styles.Outlined(96, ButtonLook.Red.Outline)).At(0, 18);
-        plate.Text("Moves", Styles.Outlined(32, ButtonLook.Red.Outline)).At(0, -42);
+        place.ExtraMoves(Moves).Pulsing(1.05f);
     }
 
     /// <summary>Moves a button's caption aside for an amount of coins.</summary>
@@ -55,6 +53,7 @@ public sealed partial class ContinuePopup
     {
         var caption = button.Caption!;
         caption.At(-84 + (button.Icon == null ? 0 : 20), caption.Node.AnchoredPosition.Y);
+        button.Icon?.At(Anchor.Left, 56, 4);
         button.Node.Picture("coin", caption.FontSize * 1.25f).At(60, 4);
         button.Node.Text(amount, Styles.Outlined(caption.FontSize, look.Outline)).At(140, 6);
     }
