@@ -68,6 +68,8 @@ sealed class Monkey(TestGame game, Random random, Action<string> note)
         game.Press(point);
         if (backFirst)
             game.Back();
+        if (random.OneIn(10))
+            Minimise();
         game.Step(frames);
         if (backLast)
         {

@@ -169,12 +169,12 @@ sealed class SoakGame(int seed, TimeSpan length)
 
     void AfterFrame()
     {
-        frames++;
+        frames += game.FrameLength;
         if (game.Stage.Failure is { } reason)
             throw new PlaytestException("The game gave up: " + reason);
         if (game.Stage.HasQuit)
             throw new GameHasQuit();
-        world.Tick();
+        world.Tick(game);
     }
 
     void Note(string step) => Journal.Add($@"{Played:mm\:ss\.ff} {step} [{game.Whereabouts()}]");

@@ -11,6 +11,7 @@ sealed class World(Random random)
 {
     const string PlayerId = "soak";
     const int LevelsShortened = 12;
+    const int LongestFrame = 20;
 
     /// <summary>Saves that are about to meet something: a tutorial, a reward box, the quests, the event, the last level.</summary>
     static readonly int[] Thresholds = [1, 2, 4, 5, 8, 9, 16, 18, 19, 19, 20, 29, 31, 39, 39, LevelDesigner.LevelCount - 2];
@@ -23,6 +24,7 @@ sealed class World(Random random)
 
     /// <summary>The networks report once in so many frames.</summary>
     int adLag = 1;
+    int longFramePercent;
     int frames;
 
     /// <summary>Whether <see cref="ShortenLevels"/> has been used in this run.</summary>
@@ -55,8 +57,9 @@ sealed class World(Random random)
     public TestGame Launch() => TestGame.Launch(NextSetup());
 
     /// <summary>Called after every frame.</summary>
-    public void Tick()
+    public void Tick(TestGame game)
     {
+        game.FrameLength = random.Next(100) < longFramePercent ? random.Next(2, LongestFrame + 1) : 1;
         if (++frames % adLag == 0)
             Platform.Ads.Reports.Drain();
     }
@@ -107,13 +110,15 @@ sealed class World(Random random)
     }
 
     public override string ToString() =>
-        $"in {Platform.Culture.Name} on {Now:s}, to hear after {Platform.RemoteConfigDelay} {Platform.RemoteConfig}";
+        $"in {Platform.Culture.Name} on {Now:s} with {longFramePercent} % long frames, "
+        + $"to hear after {Platform.RemoteConfigDelay} {Platform.RemoteConfig}";
 
     TestSetup NextSetup()
     {
         // What the networks still had to say went with the last run.
         Platform.Ads.Reports.Clear();
         AreLevelsShort = false;
+        longFramePercent = random.Pick([0, 0, 2, 10, 60]);
         ChangeAds();
         string locale = random.Pick(Locales);
         (Platform.Culture, Platform.Device.Country) = (CultureInfo.GetCultureInfo(locale), locale[^2..]);
