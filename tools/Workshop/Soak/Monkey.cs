@@ -17,6 +17,19 @@ sealed class Monkey(TestGame game, Random random, Action<string> note)
         }
     }
 
+    /// <summary>Buttons and the back key, as fast as frames come.</summary>
+    public void Mash(int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            if (random.OneIn(4))
+                Back();
+            else
+                ClickButton(1);
+            game.Step(random.Next(random.Pick([1, 1, 8])));
+        }
+    }
+
     /// <summary>Clicks buttons at a calmer pace and seldom leaves, which leads deeper into the popups.</summary>
     public void Browse(int times)
     {

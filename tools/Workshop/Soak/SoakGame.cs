@@ -1,4 +1,5 @@
 using PrismDrift.Playtest;
+using PrismDrift.Puzzle;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Workshop;
@@ -6,7 +7,11 @@ namespace PrismDrift.Workshop;
 /// <summary>One player's stay with the game, restarts included. All of it follows from the seed.</summary>
 sealed class SoakGame(int seed, TimeSpan length)
 {
-    const int PounceLooks = 80;
+    /// <summary>The frames for which a good moment to meddle is waited for.</summary>
+    const int LongestWatch = 240;
+
+    /// <summary>A mission with so little left may be met by the next shot.</summary>
+    const int FewLeft = 12;
 
     readonly Random random = new(seed);
     World world = null!;
@@ -14,7 +19,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     TestGame game = null!;
     Monkey monkey = null!;
     SensiblePlayer player = null!;
-    long frames;
+    long sixtieths;
 
     /// <summary>Whether the levels are shortened after every start.</summary>
     bool isRushing;
@@ -26,7 +31,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     /// <summary>What was done, when, and on which screen.</summary>
     public List<string> Journal { get; } = [];
 
-    public TimeSpan Played => TimeSpan.FromSeconds(frames * (double)Stage.FrameSeconds);
+    public TimeSpan Played => TimeSpan.FromSeconds(sixtieths * (double)Stage.FrameSeconds);
 
     /// <summary>What ended it early, if anything did.</summary>
     public string? Fault { get; private set; }
@@ -63,7 +68,8 @@ sealed class SoakGame(int seed, TimeSpan length)
     Action Choose() => random.Next(100) switch
     {
         _ when isRushing && !world.AreLevelsShort && game.Page() != null => () => Note(world.ShortenLevels(game)),
-        < 16 => () => monkey.Meddle(random.Next(1, 25)),
+        < 10 => () => monkey.Meddle(random.Next(1, 25)),
+        < 18 => () => monkey.Mash(random.Next(10, 80)),
         < 26 => () => monkey.Browse(random.Next(5, 40)),
         < 40 => Stumble,
         < 50 => VisitTheMap,
@@ -101,14 +107,26 @@ sealed class SoakGame(int seed, TimeSpan length)
         Note("plays on");
         while (tryShoot())
         {
-            if (game.Puzzle.RemainCount <= MovesCounter.Few || game.Puzzle.mission.missionCount <= 3)
-                monkey.Meddle(random.Next(3));
+            bool isNearTheEnd = game.Puzzle.RemainCount <= MovesCounter.Few || game.Puzzle.mission.missionCount <= FewLeft;
+            if (random.OneIn(isNearTheEnd ? 2 : 12))
+                Interrupt();
         }
 
         for (int changes = random.Next(4); changes > 0; changes--)
             Pounce();
         if (random.OneIn(2))
             monkey.Browse(random.Next(12));
+    }
+
+    /// <summary>The buttons answer again once a shot has landed, while the rest of its turn is still to come.</summary>
+    void Interrupt()
+    {
+        var puzzle = game.Puzzle;
+        for (int frames = 0; frames < LongestWatch && puzzle.shooterState != ShooterState.Stay; frames++)
+            game.Step();
+        game.Step(random.Next(random.Pick([1, 10, 40])));
+        monkey.Mash(random.Next(1, 4));
+        monkey.Browse(random.Next(4));
     }
 
     /// <summary>Goes the sensible way, and is disturbed at every turn of it.</summary>
@@ -129,16 +147,17 @@ sealed class SoakGame(int seed, TimeSpan length)
     void Pounce()
     {
         string before = game.Whereabouts();
-        for (int looks = 0; looks < PounceLooks && game.Whereabouts() == before; looks++)
-            game.Step(3);
+        for (int frames = 0; frames < LongestWatch && game.Whereabouts() == before; frames += 2)
+            game.Step(2);
         game.Step(random.Next(random.Pick([1, 20])));
-        monkey.Meddle(random.Next(1, 3));
+        monkey.Mash(random.Next(1, 6));
     }
 
     void VisitTheMap()
     {
         Note("makes for the map");
         player.LeaveForTheMap();
+        monkey.Mash(random.Next(4));
         monkey.Browse(random.Next(30));
     }
 
@@ -169,7 +188,7 @@ sealed class SoakGame(int seed, TimeSpan length)
 
     void AfterFrame()
     {
-        frames += game.FrameLength;
+        sixtieths += game.FrameLength;
         if (game.Stage.Failure is { } reason)
             throw new PlaytestException("The game gave up: " + reason);
         if (game.Stage.HasQuit)
