@@ -19,7 +19,6 @@ sealed class SoakGame(int seed, TimeSpan length)
     TestGame game = null!;
     Monkey monkey = null!;
     SensiblePlayer player = null!;
-    long sixtieths;
 
     /// <summary>Whether the levels are shortened after every start.</summary>
     bool isRushing;
@@ -31,7 +30,7 @@ sealed class SoakGame(int seed, TimeSpan length)
     /// <summary>What was done, when, and on which screen.</summary>
     public List<string> Journal { get; } = [];
 
-    public TimeSpan Played => TimeSpan.FromSeconds(sixtieths * (double)Stage.FrameSeconds);
+    public TimeSpan Played => world.Played;
 
     /// <summary>What ended it early, if anything did.</summary>
     public string? Fault { get; private set; }
@@ -188,12 +187,10 @@ sealed class SoakGame(int seed, TimeSpan length)
 
     void AfterFrame()
     {
-        sixtieths += game.FrameLength;
         if (game.Stage.Failure is { } reason)
             throw new PlaytestException("The game gave up: " + reason);
         if (game.Stage.HasQuit)
             throw new GameHasQuit();
-        world.Tick(game);
     }
 
     void Note(string step) => Journal.Add($@"{Played:mm\:ss\.ff} {step} [{game.Whereabouts()}]");

@@ -11,7 +11,6 @@ sealed class World(Random random)
 {
     const string PlayerId = "soak";
     const int LevelsShortened = 12;
-    const int LongestFrame = 20;
 
     /// <summary>Saves that are about to meet something: a tutorial, a reward box, the quests, the event, the last level.</summary>
     static readonly int[] Thresholds = [1, 2, 4, 5, 8, 9, 16, 18, 19, 19, 20, 29, 31, 39, 39, LevelDesigner.LevelCount - 2];
@@ -29,6 +28,9 @@ sealed class World(Random random)
 
     /// <summary>Whether <see cref="ShortenLevels"/> has been used in this run.</summary>
     public bool AreLevelsShort { get; private set; }
+
+    /// <summary>The length of all frames so far.</summary>
+    public TimeSpan Played { get; private set; }
 
     TestPlatform Platform => setup.Platform;
 
@@ -55,14 +57,6 @@ sealed class World(Random random)
     }
 
     public TestGame Launch() => TestGame.Launch(NextSetup());
-
-    /// <summary>Called after every frame.</summary>
-    public void Tick(TestGame game)
-    {
-        game.FrameLength = random.Next(100) < longFramePercent ? random.Next(2, LongestFrame + 1) : 1;
-        if (++frames % adLag == 0)
-            Platform.Ads.Reports.Drain();
-    }
 
     public string JumpCalendar()
     {
@@ -113,6 +107,19 @@ sealed class World(Random random)
         $"in {Platform.Culture.Name} on {Now:s} with {longFramePercent} % long frames, "
         + $"to hear after {Platform.RemoteConfigDelay} {Platform.RemoteConfig}";
 
+    /// <summary>Some frames are long, as on a computer that cannot keep up.</summary>
+    void RunFrame(Stage stage)
+    {
+        float seconds = Stage.FrameSeconds;
+        if (random.Next(100) < longFramePercent)
+            seconds = float.Lerp(seconds, Stage.LongestFrameSeconds, random.NextSingle());
+        setup.Clock.Advance(TimeSpan.FromSeconds(seconds - Stage.FrameSeconds));
+        Played += TimeSpan.FromSeconds(seconds);
+        stage.Step(seconds);
+        if (++frames % adLag == 0)
+            Platform.Ads.Reports.Drain();
+    }
+
     TestSetup NextSetup()
     {
         // What the networks still had to say went with the last run.
@@ -126,7 +133,7 @@ sealed class World(Random random)
         (Platform.Device.IsPermissionGranted, Platform.Device.GrantsOnRequest) = (random.OneIn(2), random.OneIn(2));
         Platform.RemoteConfig = JsonSerializer.Serialize(RemoteValues().Where(_ => random.OneIn(4)).ToDictionary());
         Platform.RemoteConfigDelay = TimeSpan.FromSeconds(random.OneIn(2) ? 0 : random.Next(12));
-        return setup with { Seed = random.Next() };
+        return setup with { Seed = random.Next(), RunFrame = RunFrame };
     }
 
     Dictionary<string, object> RemoteValues()
