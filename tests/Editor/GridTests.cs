@@ -1,4 +1,3 @@
-using PrismDrift.Board;
 using PrismDrift.Editor;
 
 namespace PrismDrift.Tests.Editor;

@@ -1,5 +1,4 @@
 using PrismDrift.Board;
-using PrismDrift.Puzzle;
 using PrismDrift.Screens;
 using PrismDrift.Tests.Puzzle;
 using PrismDrift.Workshop;

@@ -1,4 +1,3 @@
-using PrismDrift.Playtest;
 using PrismDrift.Screens;
 using PrismDrift.Workshop;
 

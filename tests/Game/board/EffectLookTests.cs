@@ -1,5 +1,4 @@
 using PrismDrift.Board;
-using PrismDrift.Playtest;
 
 namespace PrismDrift.Tests.Board;
 

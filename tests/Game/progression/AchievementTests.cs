@@ -1,5 +1,4 @@
 using PrismDrift.Progression;
-using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Progression;
 

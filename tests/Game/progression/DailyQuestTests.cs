@@ -1,6 +1,5 @@
 using PrismDrift.Board;
 using PrismDrift.Progression;
-using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Progression;
 

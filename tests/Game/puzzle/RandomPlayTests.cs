@@ -1,5 +1,4 @@
 using PrismDrift.Board;
-using PrismDrift.Puzzle;
 
 namespace PrismDrift.Tests.Puzzle;
 

@@ -1,5 +1,4 @@
 using PrismDrift.Board;
-using PrismDrift.Playtest;
 using PrismDrift.Screens;
 using PrismDrift.Tutorial;
 

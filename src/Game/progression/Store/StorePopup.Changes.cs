@@ -8,11 +8,9 @@ public sealed partial class StorePopup
     const float SecondsBeforeFlight = 0.4f;
 
     /// <summary>While there are any, the curtain keeps every click from the store.</summary>
-    int ChangesInFlight
-    {
-        get;
-        set => storeCurtain.SetActive((field = value) > 0);
-    }
+    int changesInFlight;
+
+    void CountChanges(int change) => storeCurtain.SetActive((changesInFlight += change) > 0);
 
     void OnChangedItem(string itemId, int count)
     {
@@ -28,11 +26,11 @@ public sealed partial class StorePopup
     /// <param name="start">The picture that the item flies from. Coins that are spent have none, and do not fly.</param>
     IEnumerator<Wait> CoChange(string itemId, Node? start)
     {
-        ChangesInFlight++;
+        CountChanges(+1);
         start?.SetScale(1.25f).TweenScale(1, SecondsBeforeFlight);
         yield return Wait.Seconds(SecondsBeforeFlight);
         yield return Wait.For(strip[itemId].Receive(itemId, start?.Position));
         yield return Wait.Seconds(Prize.LingerSeconds);
-        ChangesInFlight--;
+        CountChanges(-1);
     }
 }

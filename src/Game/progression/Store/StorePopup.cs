@@ -18,7 +18,7 @@ public sealed partial class StorePopup : Popup
     {
         Sfx.Popup();
         isBuy = false;
-        ChangesInFlight = 0;
+        CountChanges(-changesInFlight);
         SetRemoveAds();
         SetItems();
         OnClickCoin();

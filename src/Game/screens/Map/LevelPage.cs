@@ -1,5 +1,4 @@
 using PrismDrift.Board;
-using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
 

@@ -1,5 +1,3 @@
-using PrismDrift.Theme;
-
 namespace PrismDrift.Services;
 
 /// <summary>A tip's sprite, with the cover that lies on it if it has one.</summary>

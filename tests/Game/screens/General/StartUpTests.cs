@@ -1,4 +1,3 @@
-using System.Numerics;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Screens;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using PrismDrift.Board;
 using PrismDrift.Progression;
 using PrismDrift.Puzzle;

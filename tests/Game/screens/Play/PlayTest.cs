@@ -1,4 +1,3 @@
-using System.Numerics;
 using PrismDrift.Board;
 using PrismDrift.Screens;
 using PrismDrift.Services;

@@ -28,11 +28,11 @@ sealed record LevelPlan(int Number, int Variant)
     /// <summary>The bounds on the lines that are abstract. The rests are short boards, and the peaks scroll a long way.</summary>
     public (int Fewest, int Most) Lines => (Heat, HasMotif) switch
     {
-        (< 0.4, false) => (9, 11),
-        (< 0.75, false) => (11, 20),
+        ( < 0.4, false) => (9, 11),
+        ( < 0.75, false) => (11, 20),
         (_, false) => (16, 30),
-        (< 0.4, true) => (5, 7),
-        (< 0.75, true) => (5, 11),
+        ( < 0.4, true) => (5, 7),
+        ( < 0.75, true) => (5, 11),
         (_, true) => (9, 19),
     };
 

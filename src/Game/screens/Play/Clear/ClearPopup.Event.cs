@@ -1,6 +1,5 @@
 using PrismDrift.Progression;
 using PrismDrift.Puzzle;
-using PrismDrift.Theme;
 
 namespace PrismDrift.Screens;
 

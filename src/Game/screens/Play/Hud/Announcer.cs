@@ -76,9 +76,9 @@ public sealed class Announcer : Component
     {
         var text = Node.Child(praise.Word, active: false).At(0, 50);
         text.Shine(praise.Size * 4.4f, praise.Foot.Faded(0.8f));
+        var stars = Motifs.Scatter("p_star", 4 + praise.LeastDrops, 46, praise.Size * 2.8f, Hues.Gold, praise.Foot, Color.White);
         text.Child("Burst").Add(new ParticleEmitter(
-            Motifs.Scatter("p_star", 4 + praise.LeastDrops, 46, praise.Size * 2.8f, Hues.Gold, praise.Foot, Color.White)
-                with { Life = (0.6f, 0.9f), Spin = (-240, 240), Area = new Vector2(praise.Size * 2, 0) },
+            stars with { Life = (0.6f, 0.9f), Spin = (-240, 240), Area = new Vector2(praise.Size * 2, 0) },
             Motifs.Twinkles(praise.LeastDrops, praise.Size * 2.4f, Color.White) with { Delay = (0.1f, 0.4f) }));
 
         var letters = Styles.Outlined(praise.Size, praise.Outline) with { Fill = praise.Top, GradientTo = praise.Foot };
