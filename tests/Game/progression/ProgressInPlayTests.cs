@@ -68,6 +68,33 @@ public sealed class ProgressInPlayTests
     }
 
     [Fact]
+    public void DamagedQuestsAndBonusDatesNeitherStopALevelNorCostTheDay()
+    {
+        using var game = TestGame.Resume(new SavedGame(Cleared: 32)
+        {
+            Prefs = prefs =>
+            {
+                prefs.SetString("DAILY_QUEST", "0,3,80/ten");
+                prefs.SetString("DAILY_BONUS_START", "2026-13-40");
+                prefs.SetString("DAILY_BONUS_RECEIVE", "tomorrow");
+            },
+        });
+        SetBoard(33, Won);
+        game.OpenLevel(33);
+        game.AwaitPopup<DailyBonusPopup>();
+        game.Click("Claim");
+        game.Run(0.4f);
+        game.Click("Get");
+        game.AwaitClosed<DailyBonusPopup>();
+        Shoot(game);
+
+        game.AwaitPopup<ClearPopup>();
+        Assert.Equal(["Coin 50 DailyBonus"], game.Gains());
+        Assert.True(DailyQuestManager.IsQuestLevel());
+        Assert.Matches(@"^0,[0-5],80,\d+,0/\d+,-?\d,\d+,0,0/\d+,-1,[125],0,0$", Runtime.Prefs.GetString("DAILY_QUEST"));
+    }
+
+    [Fact]
     public void AnEventRunsFromItsFirstDayToItsThirdReward()
     {
         var firstDay = new DateTime(2026, 10, 26, 9, 0, 0);
