@@ -53,12 +53,7 @@ public sealed class ProgressInPlayTests
     {
         using var game = TestGame.Resume(new SavedGame(Cleared: 32));
         game.Clock.Now += TimeSpan.FromDays(1);
-        SetBoard(33, Won);
-        game.OpenLevel(33);
-        game.AwaitPopup<DailyBonusPopup>();
-        game.Click("Claim");
-        game.Run(0.4f);
-        game.Click("Get");
+        StartLevelWithTheBonus(game);
         game.AwaitPopup<DailyQuestPopup>();
         game.Back();
         Shoot(game);
@@ -79,12 +74,7 @@ public sealed class ProgressInPlayTests
                 prefs.SetString("DAILY_BONUS_RECEIVE", "tomorrow");
             },
         });
-        SetBoard(33, Won);
-        game.OpenLevel(33);
-        game.AwaitPopup<DailyBonusPopup>();
-        game.Click("Claim");
-        game.Run(0.4f);
-        game.Click("Get");
+        StartLevelWithTheBonus(game);
         game.AwaitClosed<DailyBonusPopup>();
         Shoot(game);
 
@@ -131,6 +121,17 @@ public sealed class ProgressInPlayTests
 
         Assert.Equal([15, 30, 50], rewardedAt);
         Assert.Equal((225, 2), (InventoryData.GetItemCount(ItemId.Coin), InventoryData.GetItemCount(ItemId.Rainbow)));
+    }
+
+    /// <summary>Opens level 33, which one shot wins, and takes the daily bonus that comes before its first shot.</summary>
+    static void StartLevelWithTheBonus(TestGame game)
+    {
+        SetBoard(33, Won);
+        game.OpenLevel(33);
+        game.AwaitPopup<DailyBonusPopup>();
+        game.Click("Claim");
+        game.Run(0.4f);
+        game.Click("Get");
     }
 
     static LevelData SetBoard(int levelNumber, string picture)
