@@ -53,18 +53,35 @@ public sealed class ProgressInPlayTests
     {
         using var game = TestGame.Resume(new SavedGame(Cleared: 32));
         game.Clock.Now += TimeSpan.FromDays(1);
-        SetBoard(33, Won);
-        game.OpenLevel(33);
-        game.AwaitPopup<DailyBonusPopup>();
-        game.Click("Claim");
-        game.Run(0.4f);
-        game.Click("Get");
+        StartLevelWithTheBonus(game);
         game.AwaitPopup<DailyQuestPopup>();
         game.Back();
         Shoot(game);
 
         game.AwaitPopup<ClearPopup>();
         Assert.Equal(["Bomb 1 DailyBonus"], game.Gains());
+    }
+
+    [Fact]
+    public void DamagedQuestsAndBonusDatesNeitherStopALevelNorCostTheDay()
+    {
+        using var game = TestGame.Resume(new SavedGame(Cleared: 32)
+        {
+            Prefs = prefs =>
+            {
+                prefs.SetString("DAILY_QUEST", "0,3,80/ten");
+                prefs.SetString("DAILY_BONUS_START", "2026-13-40");
+                prefs.SetString("DAILY_BONUS_RECEIVE", "tomorrow");
+            },
+        });
+        StartLevelWithTheBonus(game);
+        game.AwaitClosed<DailyBonusPopup>();
+        Shoot(game);
+
+        game.AwaitPopup<ClearPopup>();
+        Assert.Equal(["Coin 50 DailyBonus"], game.Gains());
+        Assert.True(DailyQuestManager.IsQuestLevel());
+        Assert.Matches(@"^0,[0-5],80,\d+,0/\d+,-?\d,\d+,0,0/\d+,-1,[125],0,0$", Runtime.Prefs.GetString("DAILY_QUEST"));
     }
 
     [Fact]
@@ -104,6 +121,17 @@ public sealed class ProgressInPlayTests
 
         Assert.Equal([15, 30, 50], rewardedAt);
         Assert.Equal((225, 2), (InventoryData.GetItemCount(ItemId.Coin), InventoryData.GetItemCount(ItemId.Rainbow)));
+    }
+
+    /// <summary>Opens level 33, which one shot wins, and takes the daily bonus that comes before its first shot.</summary>
+    static void StartLevelWithTheBonus(TestGame game)
+    {
+        SetBoard(33, Won);
+        game.OpenLevel(33);
+        game.AwaitPopup<DailyBonusPopup>();
+        game.Click("Claim");
+        game.Run(0.4f);
+        game.Click("Get");
     }
 
     static LevelData SetBoard(int levelNumber, string picture)

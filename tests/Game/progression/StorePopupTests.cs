@@ -21,9 +21,11 @@ public sealed class StorePopupTests
         var store = game.Open<StorePopup>(MapButton);
         foreach (var button in GetButtons(game)[..5])
         {
-            game.Click(button);
+            var spot = game.ScreenPointOf(button);
+            game.Click(spot);
+            game.Click(spot);
             game.Run(1.5f);
-            game.Click(button);
+            game.Click(spot);
             game.Back();
             game.Run(0.3f);
         }
