@@ -42,8 +42,8 @@ public sealed class SafeFileTests
         }
 
         Assert.Equal("new.", Open().Load(Parse));
-        Assert.True(step >= 4, $"Only {step} steps were failed.");
-        Assert.Empty(log);
+        Assert.True(step >= 5, $"Only {step} steps were failed.");
+        Assert.DoesNotContain(log, line => line.Message.Contains("damaged"));
     }
 
     [Fact]

@@ -23,7 +23,11 @@ public sealed class SafeFile(string path, Storage storage)
         try
         {
             isUnreadable = false;
-            return files.Read(path) is { } content ? TryParse(path, content, parse) ?? Recover(parse) : null;
+            if (files.Read(path) is { } content)
+                return TryParse(path, content, parse) ?? Recover(parse);
+
+            // A replacement cut short may have moved the file to its backup and left nothing in its place.
+            return files.Exists(BackupPath) ? Recover(parse) : null;
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -60,7 +60,7 @@ public sealed class PageAndPopupTests : IDisposable
 
         game.Click(Stage.PortraitScreen / 2);
         game.Click(Stage.PortraitScreen / 2);
-        popup.Hide("again");
+        popup.StartRoutine(popup.CoHide("again"));
         game.Run(1);
 
         Assert.Equal(["yes, open: True"], seen);
@@ -82,6 +82,19 @@ public sealed class PageAndPopupTests : IDisposable
         game.Back();
         game.Run(1);
         Assert.Equal((true, false), (NRPopupManager.IsOpenedPopup("B"), NRPopupManager.IsOpenedPopup("C")));
+    }
+
+    [Fact]
+    public void SlotsFreedWhileNothingElseIsOpenAreReusedLastFreedFirst()
+    {
+        Show("A");
+        Show("B");
+        NRPopupManager.Hide("A", null);
+        NRPopupManager.Hide("B", null);
+        Show("C");
+        Show("A");
+
+        Assert.Equal(("C", "A"), (NRPopupManager.CurrentPopup!.Node.Name, NRPopupManager.TopPopup!.Node.Name));
     }
 
     [Fact]

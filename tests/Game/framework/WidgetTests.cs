@@ -7,10 +7,11 @@ public class WidgetTests
 {
     static readonly Vector2 Middle = Stage.PortraitScreen / 2;
 
+    /// <summary>Each text shown, with the frame at which it first showed, at sixty frames a second.</summary>
     [Theory]
-    [InlineData("1,000", 1003, "1,001 1,002 1,003")]
-    [InlineData("3 coins", 1, "2 1")]
-    [InlineData("7 coins", 7, "7 coins")]
+    [InlineData("1,000", 1003, "1,001@0 1,002@10 1,003@20")]
+    [InlineData("3 coins", 1, "2@0 1@15")]
+    [InlineData("7 coins", 7, "7 coins@0")]
     public void ACountStepsFromTheNumberShownToItsGoal(string text, int goal, string shown)
     {
         using var game = new TestGame();
@@ -18,10 +19,13 @@ public class WidgetTests
         TextMeshEx.IncreaseNumberWithAnimation(label, goal);
 
         var texts = new List<string>();
-        for (int frame = 0; frame < 30; frame++, game.Step())
-            texts.Add(label.Text);
+        for (int frame = 0; frame < 40; frame++, game.Step())
+        {
+            if (!texts.Exists(seen => seen.StartsWith(label.Text + "@", StringComparison.Ordinal)))
+                texts.Add($"{label.Text}@{frame}");
+        }
 
-        Assert.Equal(shown, string.Join(' ', texts.Distinct()));
+        Assert.Equal(shown, string.Join(' ', texts));
     }
 
     [Fact]

@@ -35,11 +35,14 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Replace(string source, string destination, string? backup)
     {
-        if (backup != null && Contents.TryGetValue(destination, out byte[]? replaced))
+        if (backup != null && Contents.ContainsKey(destination))
         {
             Delete(backup);
+
+            // As some systems do, the file is moved to its backup first: for a moment it is not there at all.
             Step("Back up", destination);
-            Contents[backup] = replaced;
+            Contents.TryRemove(destination, out byte[]? replaced);
+            Contents[backup] = replaced!;
         }
 
         Step(nameof(Replace), destination);

@@ -42,13 +42,26 @@ public abstract class NRPopupHandler : Component, IHandler
     /// <summary>Closes the popup with a result for its opener. Once it is closing, a second call does nothing.</summary>
     public void Hide(object? param = null)
     {
-        if (IsHiding || !Node.IsActive)
-            return;
+        if (Node.IsActive)
+            StartRoutine(CoHide(param));
+    }
+
+    /// <summary>The closing that <see cref="Hide"/> starts, for a popup that waits for its own.</summary>
+    public IEnumerator<Wait> CoHide(object? param)
+    {
+        if (IsHiding)
+            yield break;
         IsHiding = true;
         PopupCanvas.AcceptsPointer = false;
         showing?.Stop();
         result = param;
-        StartRoutine(CoHide());
+
+        OnWillLeave();
+        if (Animation != null)
+            yield return Playing(Animation.AnimationOut());
+        else
+            Node.SetActive(false);
+        FinishHiding();
     }
 
     /// <summary>Cuts a hide animation short, so that the last opener has its answer before the popup is shown again.</summary>
@@ -82,16 +95,6 @@ public abstract class NRPopupHandler : Component, IHandler
         }
 
         OnDidEnter(_param);
-    }
-
-    IEnumerator<Wait> CoHide()
-    {
-        OnWillLeave();
-        if (Animation != null)
-            yield return Playing(Animation.AnimationOut());
-        else
-            Node.SetActive(false);
-        FinishHiding();
     }
 
     Wait Playing(IEnumerator<Wait> animation)

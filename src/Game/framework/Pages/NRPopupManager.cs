@@ -13,7 +13,9 @@ public sealed class NRPopupManager : Singleton<NRPopupManager>
     /// <summary>The popup in the last occupied slot: the latest opened, unless that one took a freed slot.</summary>
     public static NRPopupHandler? CurrentPopup => Instance._openedPopups.FindLast(static popup => popup != null);
 
-    /// <summary>The popup that is drawn over all the others. It stays so until its opener has had its result.</summary>
+    /// <summary>
+    /// The popup that is drawn over all the others, whichever slot it took. It stays so until its opener has had its result.
+    /// </summary>
     public static NRPopupHandler? TopPopup => Instance._openedPopups.MaxBy(static popup => popup?.OpeningNumber);
 
     public static bool IsOpenedPopup(string name) => Instance.SlotOf(name) >= 0;
@@ -81,12 +83,5 @@ public sealed class NRPopupManager : Singleton<NRPopupManager>
             return;
         _openedPopups[slot] = null;
         freedSlots.Push(slot);
-
-        // With nothing open the slots start over, or the order of earlier closings would decide who is on top.
-        if (freedSlots.Count == _openedPopups.Count)
-        {
-            freedSlots.Clear();
-            _openedPopups.Clear();
-        }
     }
 }
