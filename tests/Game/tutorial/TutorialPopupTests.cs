@@ -13,6 +13,9 @@ public class TutorialPopupTests
     [InlineData(4, 3.4f)] // In mid-fall.
     [InlineData(621, 1.4f)] // A rocket is under way.
     [InlineData(861, 1.5f)] // Honey is.
+    [InlineData(7, 1.5f)] // What a sun blew away is falling.
+    [InlineData(141, 3.1f)] // The second shot lands.
+    [InlineData(1621, 3.4f)] // Flowers and bubbles are on their way.
     public void ClosingAtAnyMomentLeavesTheLevelWholeAndPlayable(int level, float seconds)
     {
         using var game = TestGame.Resume(new SavedGame(level - 1));
@@ -101,6 +104,29 @@ public class TutorialPopupTests
         rig.Game.Run(1);
 
         Assert.Equal([row], answers);
+    }
+
+    [Fact]
+    public void TheHandHintSwingsToAndFroAndStartsAgainFromTheLeft()
+    {
+        using var game = new TestGame();
+        var hint = new Node("HandHint").Add<TutorialTouchArea>();
+        var left = new Vector3(-1.7f, 0.05f, -1);
+        game.Run(1.3f);
+        Assert.True(hint.hand.LocalPosition.X > 0);
+
+        hint.Node.SetActive(false);
+        var stopped = hint.hand.LocalPosition;
+        game.Run(0.5f);
+        Assert.Equal(stopped, hint.hand.LocalPosition);
+
+        hint.Node.SetActive(true);
+        Assert.Equal(left, hint.hand.LocalPosition);
+        foreach (var end in (float[])[1.7f, -1.7f, 1.7f])
+        {
+            game.Run(2);
+            Assert.InRange(Vector3.Distance(new Vector3(end, left.Y, left.Z), hint.hand.LocalPosition), 0, 0.01f);
+        }
     }
 
     [Theory]
