@@ -12,7 +12,7 @@ public class LessonTests
     static readonly Dictionary<string, Func<Cycle, bool>> Lessons = new()
     {
         ["CoHowToPlay"] = c => c.Counts(Colored(BubbleColor.Red), 5, 0) && c.Gone(1).Count == 5,
-        ["CoBounce"] = c => c.Counts(Colored(BubbleColor.Red), 5, 0) && c.Counts(_ => true, 15, 4),
+        ["CoBounce"] = c => c.BouncesOffTheLeftWall(1) && c.Counts(Colored(BubbleColor.Red), 5, 0) && c.Counts(_ => true, 15, 4),
         ["CoBomb"] = c => c.Gone(1).SetEquals(c.FilledOf(Coordinate.GetNeighbor2Points(new(3, 2), 2))),
         ["CoFirecracker"] = c => c.Gone(1).SetEquals([new(3, 0), new(2, 1), new(3, 1), new(3, 2), new(2, 3), new(3, 3)]),
         ["CoLineBurster"] = c => c.Counts(cell => cell.y == 2, 6, 0) && c.Counts(cell => cell.y < 2, 13, 13),
@@ -54,8 +54,8 @@ public class LessonTests
             rig.Demo.PlayTutorial(script);
             for (var turn = 0; turn < Cycles; turn++)
             {
-                var boards = rig.WatchCycle(Demonstration.All[Demonstration.IndexOf(script)].Shots.Length);
-                Assert.True(Lessons[script](new Cycle(boards)), string.Join("\n\n", boards.Select(BoardPicture.Print)));
+                var (boards, flights) = rig.WatchCycle(Demonstration.All[Demonstration.IndexOf(script)].Shots.Length);
+                Assert.True(Lessons[script](new Cycle(boards, flights)), string.Join("\n\n", boards.Select(BoardPicture.Print)));
             }
         }
     }
@@ -75,8 +75,8 @@ public class LessonTests
         public Point Place => new(x, y);
     }
 
-    /// <summary>The board at first, and after each shot.</summary>
-    sealed class Cycle(List<BubbleData[]> boards)
+    /// <summary>The board at first and after each shot, and each shot's way there.</summary>
+    sealed class Cycle(List<BubbleData[]> boards, List<List<Vector3>> flights)
     {
         public List<Cell> this[int shots] => [.. boards[shots].Select(cell => new Cell(cell.x, cell.y, cell.c, cell.t))];
 
@@ -84,6 +84,12 @@ public class LessonTests
 
         public bool Counts(Func<Cell, bool> wanted, params int[] counts) =>
             boards.Select((_, shots) => this[shots].Count(wanted)).SequenceEqual(counts);
+
+        /// <summary>Whether the shot went up to the wall, and away from it.</summary>
+        public bool BouncesOffTheLeftWall(int shot) =>
+            flights[shot - 1].Index().MinBy(point => point.Item.X) is var (turn, wall)
+            && MathF.Abs(wall.X + TutorialPuzzleCtrl.Geometry.WallX) < 1e-3f
+            && flights[shot - 1].Skip(turn).Last().X > wall.X + 1;
 
         public HashSet<Point> Gone(int shot) => [.. Places(shot - 1).Except(Places(shot))];
 
