@@ -7,7 +7,7 @@ namespace PrismDrift.Tests.Tutorials;
 /// <summary>Every demonstration shows what its message says, in every cycle and whatever is left to chance.</summary>
 public class LessonTests
 {
-    const int Cycles = 3, Seeds = 6;
+    const int Cycles = 3, Seeds = 20;
 
     static readonly Dictionary<string, Func<Cycle, bool>> Lessons = new()
     {
