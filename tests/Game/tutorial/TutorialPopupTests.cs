@@ -23,6 +23,7 @@ public class TutorialPopupTests
         var puzzle = game.Find<PlayPage>().Puzzle;
         var (bubbles, moves) = (puzzle.grid.GetRemainBubbles(), puzzle.RemainCount);
         var picture = Picture();
+        Assert.True(IsDimmedBelow(popup));
 
         game.Run(seconds);
         game.Click(new Vector2(320, 700));
@@ -54,6 +55,7 @@ public class TutorialPopupTests
             var page = game.Find<PlayPage>();
             game.Run(1.7f);
             AssertSpotlit(game, popup, "ItemMask", page.Node.GetAll<Item>().Single(slot => slot.Node.Name == item).Node);
+            Assert.False(IsDimmedBelow(popup));
 
             game.Back();
             game.RunUntil(() => page.Puzzle.CanAim && !popup.Node.IsActive);
@@ -74,6 +76,7 @@ public class TutorialPopupTests
             game.Run(1);
             Assert.Equal(step, popup.tutorialInfo!.step);
             AssertSpotlit(game, popup, "SwitchMask", page.Node.Subtree().Single(node => node.Name == "SwapBox"));
+            Assert.False(IsDimmedBelow(popup));
             Assert.False(game.IsShowing<Item>());
 
             game.Click("Small");
@@ -139,6 +142,10 @@ public class TutorialPopupTests
         game.Run(4.3f);
         Assert.Equal(4, demo.grid.GetRemainCount());
     }
+
+    /// <summary>Whether the lower part of the screen is dimmed as a whole, which a spotlight does with a hole instead.</summary>
+    static bool IsDimmedBelow(TutorialPopup popup) =>
+        popup.Node.Subtree().Any(node => node.Name == "Dim" && node.IsActiveInHierarchy);
 
     static void AssertSpotlit(TestGame game, TutorialPopup popup, string mask, Node target)
     {
