@@ -52,11 +52,25 @@ public class LessonTests
         {
             using var rig = new DemoRig(seed);
             rig.Demo.PlayTutorial(script);
-            for (var turn = 0; turn < Cycles; turn++)
-            {
-                var (boards, flights) = rig.WatchCycle(Demonstration.All[Demonstration.IndexOf(script)].Shots.Length);
-                Assert.True(Lessons[script](new Cycle(boards, flights)), string.Join("\n\n", boards.Select(BoardPicture.Print)));
-            }
+            AssertLesson(rig.Game, rig.Demo, script);
+        }
+    }
+
+    /// <summary>The same in the popup over the tutorial's own level, where the board lies inside a canvas.</summary>
+    [Theory, MemberData(nameof(Scripts))]
+    public void ShowsItsLessonInThePopup(string script)
+    {
+        var level = TutorialInfo.actionTutorials.First(row => row.routineName == script).num;
+        using var game = TestGame.Resume(new SavedGame(level - 1));
+        AssertLesson(game, game.OpenTutorial(level).tutorialPuzzleCtrl, script);
+    }
+
+    static void AssertLesson(TestGame game, TutorialPuzzleCtrl demo, string script)
+    {
+        for (var turn = 0; turn < Cycles; turn++)
+        {
+            var (boards, flights) = game.WatchCycle(demo, Demonstration.All[Demonstration.IndexOf(script)].Shots.Length);
+            Assert.True(Lessons[script](new Cycle(boards, flights)), string.Join("\n\n", boards.Select(BoardPicture.Print)));
         }
     }
 

@@ -21,34 +21,10 @@ public sealed class DemoRig : IDisposable
 
     public TutorialPuzzleCtrl Demo { get; }
 
-    public BubbleData[] Cells => [.. Demo.grid.GetRemainBubbles().Select(bubble => bubble.bubbleInfo.Copy())];
+    public BubbleData[] Cells => Demo.Cells();
 
-    /// <summary>
-    /// From a fresh board to the next: the cells at first and as each shot has left them, and the way that each shot went
-    /// through the board.
-    /// </summary>
-    public (List<BubbleData[]> Boards, List<List<Vector3>> Flights) WatchCycle(int shots)
-    {
-        List<BubbleData[]> boards = [Cells];
-        List<List<Vector3>> flights = [];
-        for (var shot = 0; shot < shots; shot++)
-        {
-            Game.RunUntil(() => !Demo.hand.IsActive);
-            List<Vector3> flight = [];
-            BubbleData[] latest;
-            do
-            {
-                latest = Cells;
-                if (Demo.shooter is { } flying)
-                    flight.Add(flying.Node.LocalPosition);
-                Game.Step();
-            }
-            while (!Demo.hand.IsActive);
-            boards.Add(latest);
-            flights.Add(flight);
-        }
-        return (boards, flights);
-    }
+    /// <inheritdoc cref="DemoWatch.WatchCycle"/>
+    public (List<BubbleData[]> Boards, List<List<Vector3>> Flights) WatchCycle(int shots) => Game.WatchCycle(Demo, shots);
 
     public void Dispose() => Game.Dispose();
 }
