@@ -21,7 +21,7 @@ public sealed class TutorialTouchArea : Component
     protected override void OnEnable()
     {
         hand.LocalPosition = Arc[0];
-        hand.TweenLocalPath(Arc, SwingSeconds).WithEase(Ease.InOutSine).Looping(Repeat.Yoyo);
+        hand.TweenLocalPath(Arc, SwingSeconds).Looping(Repeat.Yoyo);
     }
 
     protected override void OnDisable() => hand.KillTweens();

@@ -24,15 +24,22 @@ public sealed class DemoBoardTests : IDisposable
     [InlineData("CoPropagateHoney", 7, 1f, 3f, 5f)]
     public void KeepsToItsTimetable(string script, float cycle, params float[] shots)
     {
-        Demo.PlayTutorial(script);
-        var frames = 0;
-        foreach (var due in shots.Append(cycle + shots[0]))
+        // The second time, after a close in mid-flight, it starts again from the beginning, on a fresh board.
+        for (var showing = 0; showing < 2; showing++)
         {
-            for (; !Demo.hand.IsActive || Demo.shooterState == ShooterState.None; frames++)
-                Game.Step();
-            for (; Demo.shooterState != ShooterState.Move; frames++)
-                Game.Step();
-            Assert.Equal(due, frames * Stage.FrameSeconds, 0.05f);
+            Demo.PlayTutorial(script);
+            Assert.Equal(BoardPicture.Print(Demo.level.bubbles), BoardPicture.Print(rig.Cells));
+            var frames = 0;
+            foreach (var due in shots.Append(cycle + shots[0]))
+            {
+                for (; !Demo.hand.IsActive || Demo.shooterState == ShooterState.None; frames++)
+                    Game.Step();
+                for (; Demo.shooterState != ShooterState.Move; frames++)
+                    Game.Step();
+                Assert.Equal(due, frames * Stage.FrameSeconds, 0.05f);
+            }
+            Game.Step(8);
+            Demo.Destroy();
         }
     }
 

@@ -7,12 +7,12 @@ namespace PrismDrift.Tests.Tutorials;
 /// <summary>Every demonstration shows what its message says, in every cycle and whatever is left to chance.</summary>
 public class LessonTests
 {
-    const int Cycles = 3, Seeds = 6;
+    const int Cycles = 3, Seeds = 20;
 
     static readonly Dictionary<string, Func<Cycle, bool>> Lessons = new()
     {
         ["CoHowToPlay"] = c => c.Counts(Colored(BubbleColor.Red), 5, 0) && c.Gone(1).Count == 5,
-        ["CoBounce"] = c => c.Counts(Colored(BubbleColor.Red), 5, 0) && c.Counts(_ => true, 15, 4),
+        ["CoBounce"] = c => c.BouncesOffTheLeftWall(1) && c.Counts(Colored(BubbleColor.Red), 5, 0) && c.Counts(_ => true, 15, 4),
         ["CoBomb"] = c => c.Gone(1).SetEquals(c.FilledOf(Coordinate.GetNeighbor2Points(new(3, 2), 2))),
         ["CoFirecracker"] = c => c.Gone(1).SetEquals([new(3, 0), new(2, 1), new(3, 1), new(3, 2), new(2, 3), new(3, 3)]),
         ["CoLineBurster"] = c => c.Counts(cell => cell.y == 2, 6, 0) && c.Counts(cell => cell.y < 2, 13, 13),
@@ -52,11 +52,25 @@ public class LessonTests
         {
             using var rig = new DemoRig(seed);
             rig.Demo.PlayTutorial(script);
-            for (var turn = 0; turn < Cycles; turn++)
-            {
-                var boards = rig.WatchCycle(Demonstration.All[Demonstration.IndexOf(script)].Shots.Length);
-                Assert.True(Lessons[script](new Cycle(boards)), string.Join("\n\n", boards.Select(BoardPicture.Print)));
-            }
+            AssertLesson(rig.Game, rig.Demo, script);
+        }
+    }
+
+    /// <summary>The same in the popup over the tutorial's own level, where the board lies inside a canvas.</summary>
+    [Theory, MemberData(nameof(Scripts))]
+    public void ShowsItsLessonInThePopup(string script)
+    {
+        var level = TutorialInfo.actionTutorials.First(row => row.routineName == script).num;
+        using var game = TestGame.Resume(new SavedGame(level - 1));
+        AssertLesson(game, game.OpenTutorial(level).tutorialPuzzleCtrl, script);
+    }
+
+    static void AssertLesson(TestGame game, TutorialPuzzleCtrl demo, string script)
+    {
+        for (var turn = 0; turn < Cycles; turn++)
+        {
+            var (boards, flights) = game.WatchCycle(demo, Demonstration.All[Demonstration.IndexOf(script)].Shots.Length);
+            Assert.True(Lessons[script](new Cycle(boards, flights)), string.Join("\n\n", boards.Select(BoardPicture.Print)));
         }
     }
 
@@ -75,8 +89,8 @@ public class LessonTests
         public Point Place => new(x, y);
     }
 
-    /// <summary>The board at first, and after each shot.</summary>
-    sealed class Cycle(List<BubbleData[]> boards)
+    /// <summary>The board at first and after each shot, and each shot's way there.</summary>
+    sealed class Cycle(List<BubbleData[]> boards, List<List<Vector3>> flights)
     {
         public List<Cell> this[int shots] => [.. boards[shots].Select(cell => new Cell(cell.x, cell.y, cell.c, cell.t))];
 
@@ -84,6 +98,12 @@ public class LessonTests
 
         public bool Counts(Func<Cell, bool> wanted, params int[] counts) =>
             boards.Select((_, shots) => this[shots].Count(wanted)).SequenceEqual(counts);
+
+        /// <summary>Whether the shot went up to the wall, and away from it.</summary>
+        public bool BouncesOffTheLeftWall(int shot) =>
+            flights[shot - 1].Index().MinBy(point => point.Item.X) is var (turn, wall)
+            && MathF.Abs(wall.X + TutorialPuzzleCtrl.Geometry.WallX) < 1e-3f
+            && flights[shot - 1].Skip(turn).Last().X > wall.X + 1;
 
         public HashSet<Point> Gone(int shot) => [.. Places(shot - 1).Except(Places(shot))];
 

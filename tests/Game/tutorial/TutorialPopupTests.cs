@@ -13,6 +13,9 @@ public class TutorialPopupTests
     [InlineData(4, 3.4f)] // In mid-fall.
     [InlineData(621, 1.4f)] // A rocket is under way.
     [InlineData(861, 1.5f)] // Honey is.
+    [InlineData(7, 1.5f)] // What a sun blew away is falling.
+    [InlineData(141, 3.1f)] // The second shot lands.
+    [InlineData(1621, 3.4f)] // Flowers and bubbles are on their way.
     public void ClosingAtAnyMomentLeavesTheLevelWholeAndPlayable(int level, float seconds)
     {
         using var game = TestGame.Resume(new SavedGame(level - 1));
@@ -20,6 +23,7 @@ public class TutorialPopupTests
         var puzzle = game.Find<PlayPage>().Puzzle;
         var (bubbles, moves) = (puzzle.grid.GetRemainBubbles(), puzzle.RemainCount);
         var picture = Picture();
+        Assert.True(IsDimmedBelow(popup));
 
         game.Run(seconds);
         game.Click(new Vector2(320, 700));
@@ -51,6 +55,7 @@ public class TutorialPopupTests
             var page = game.Find<PlayPage>();
             game.Run(1.7f);
             AssertSpotlit(game, popup, "ItemMask", page.Node.GetAll<Item>().Single(slot => slot.Node.Name == item).Node);
+            Assert.False(IsDimmedBelow(popup));
 
             game.Back();
             game.RunUntil(() => page.Puzzle.CanAim && !popup.Node.IsActive);
@@ -71,6 +76,7 @@ public class TutorialPopupTests
             game.Run(1);
             Assert.Equal(step, popup.tutorialInfo!.step);
             AssertSpotlit(game, popup, "SwitchMask", page.Node.Subtree().Single(node => node.Name == "SwapBox"));
+            Assert.False(IsDimmedBelow(popup));
             Assert.False(game.IsShowing<Item>());
 
             game.Click("Small");
@@ -103,6 +109,29 @@ public class TutorialPopupTests
         Assert.Equal([row], answers);
     }
 
+    [Fact]
+    public void TheHandHintSwingsToAndFroAndStartsAgainFromTheLeft()
+    {
+        using var game = new TestGame();
+        var hint = new Node("HandHint").Add<TutorialTouchArea>();
+        var left = new Vector3(-1.7f, 0.05f, -1);
+        game.Run(1.3f);
+        Assert.True(hint.hand.LocalPosition.X > 0);
+
+        hint.Node.SetActive(false);
+        var stopped = hint.hand.LocalPosition;
+        game.Run(0.5f);
+        Assert.Equal(stopped, hint.hand.LocalPosition);
+
+        hint.Node.SetActive(true);
+        Assert.Equal(left, hint.hand.LocalPosition);
+        foreach (var end in (float[])[1.7f, -1.7f, 1.7f])
+        {
+            game.Run(2);
+            Assert.InRange(Vector3.Distance(new Vector3(end, left.Y, left.Z), hint.hand.LocalPosition), 0, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(640, 1400)]
     [InlineData(768, 1024)]
@@ -113,6 +142,10 @@ public class TutorialPopupTests
         game.Run(4.3f);
         Assert.Equal(4, demo.grid.GetRemainCount());
     }
+
+    /// <summary>Whether the lower part of the screen is dimmed as a whole, which a spotlight does with a hole instead.</summary>
+    static bool IsDimmedBelow(TutorialPopup popup) =>
+        popup.Node.Subtree().Any(node => node.Name == "Dim" && node.IsActiveInHierarchy);
 
     static void AssertSpotlit(TestGame game, TutorialPopup popup, string mask, Node target)
     {

@@ -21,26 +21,10 @@ public sealed class DemoRig : IDisposable
 
     public TutorialPuzzleCtrl Demo { get; }
 
-    public BubbleData[] Cells => [.. Demo.grid.GetRemainBubbles().Select(bubble => bubble.bubbleInfo.Copy())];
+    public BubbleData[] Cells => Demo.Cells();
 
-    /// <summary>From a fresh board to the next: the cells at first, and then as each shot has left them.</summary>
-    public List<BubbleData[]> WatchCycle(int shots)
-    {
-        List<BubbleData[]> boards = [Cells];
-        for (var shot = 0; shot < shots; shot++)
-        {
-            Game.RunUntil(() => !Demo.hand.IsActive);
-            BubbleData[] latest;
-            do
-            {
-                latest = Cells;
-                Game.Step();
-            }
-            while (!Demo.hand.IsActive);
-            boards.Add(latest);
-        }
-        return boards;
-    }
+    /// <inheritdoc cref="DemoWatch.WatchCycle"/>
+    public (List<BubbleData[]> Boards, List<List<Vector3>> Flights) WatchCycle(int shots) => Game.WatchCycle(Demo, shots);
 
     public void Dispose() => Game.Dispose();
 }
