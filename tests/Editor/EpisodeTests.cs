@@ -140,6 +140,24 @@ public sealed class EpisodeTests : EditorTest
     }
 
     [Fact]
+    public void BackTurnsBetweenTheLastTwoPackages()
+    {
+        Project.WriteLevels(Project.EpisodeFile("other"), [Level("P"), Level("Y")]);
+        Open("R");
+        Game.Click("Back to the last package");
+        Assert.Equal("No other package has been open.", LastLine);
+
+        Type("Package", "other");
+        Game.Click("Next level");
+        Assert.Equal("Showing level 2 of other.", LastLine);
+        Game.Click("Back to the last package");
+        Assert.Equal(("Aepisode1", "other"), (Panel.packageName, Panel.prevPackageName));
+        Game.Click("Back to the last package");
+        Assert.Equal(("other", "Opened other, which holds 2 levels."), (Panel.packageName, LastLine));
+        AssertBoard("P");
+    }
+
+    [Fact]
     public void TheFirstBoardOfANewPackageCanBeTestPlayedAtOnce()
     {
         OpenAsItIs("Could not find " + Episode1);

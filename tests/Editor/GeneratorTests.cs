@@ -49,13 +49,15 @@ public sealed class GeneratorTests : EditorTest
         Game.Click("Patterns");
         Game.Click("QUAD_TRI");
         Game.Click("Generate board");
+        var cells = Grid.GetBubbles();
         Assert.Equal(
             [
                 "OnRandomGenerator : QUAD_TRI", "OnRandomGenerator - Assets/Data/text/pattern_quad_package.txt",
                 "OnRandomGenerator - Assets/Data/text/pattern_tri_package.txt",
+                $"Generated {cells.Length} bubbles on {cells[^1].y + 1} lines: save them to keep them.",
             ],
-            Game.Log.Lines.TakeLast(3));
-        Assert.True(Grid.GetBubbles().Length > 100);
+            Game.Log.Lines.TakeLast(4));
+        Assert.True(cells.Length > 100);
         Assert.Equal([2000, 4000, 6000], Panel.starCount);
         Assert.Equal(files, Files);
 

@@ -28,15 +28,18 @@ public static class LevelReport
         {
             foreach (var level in project.ReadLevels(Project.EpisodeFile(EditPage.EpisodeName(episode))))
             {
-                var (rules, cells) = (level.boardCondition, level.bubbles);
-                int lines = cells is [.., var last] ? last.y + 1 : 0;
-                table.Append(Csv.Row(episode, ++number, rules.moveCount, rules.color.Length, cells.Length, lines));
+                var rules = level.boardCondition;
+                table.Append(
+                    Csv.Row(episode, ++number, rules.moveCount, rules.color.Length, level.bubbles.Length, BubbleRows(level)));
                 table.Append($",{GetBubbleInfo(level)}\n");
             }
         }
         project.Write(Output, table.ToString());
         Log.Info("outPath : " + project.PathOf(Output));
     }
+
+    /// <summary>The lines down to the last cell's; none without cells.</summary>
+    public static int BubbleRows(LevelData level) => level.bubbles is [.., var last] ? last.y + 1 : 0;
 
     /// <summary>The counts of a level's line. A type that has no column gets one of its own at the end.</summary>
     public static string GetBubbleInfo(LevelData level)

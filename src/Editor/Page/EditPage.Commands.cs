@@ -61,8 +61,10 @@ public sealed partial class EditPage
             Log.Info("OnRandomGenerator - " + file);
             pieces.AddRange(project.ReadLevels(file));
         }
-        LoadLevel(LevelGenerator.GetPatternLevel(pieces, Stage.Random));
+        var generated = LevelGenerator.GetPatternLevel(pieces, Stage.Random);
+        LoadLevel(generated);
         editCtrl.ScrollToTop();
+        Log.Info($"Generated {generated.bubbles.Length} bubbles on {LevelReport.BubbleRows(generated)} lines: save them to keep them.");
     }
 
     void OnMakeLevelInfo() => LevelReport.Write(project);

@@ -16,12 +16,14 @@ public sealed partial class EditPage
     {
         LoadPackage(name);
         ShowPosition(0);
+        Log.Info($"Opened {name}, which holds {conditions.levelLength} levels.");
     }
 
     void OnLevelLoad(int index)
     {
         CheckPosition(index - 1, conditions.levelLength, conditions.packageName);
         ShowPosition(index - 1);
+        Log.Info($"Showing level {index} of {conditions.packageName}.");
     }
 
     void OnNew(int index) => Save(index, SaveType.Add);
@@ -103,7 +105,10 @@ public sealed partial class EditPage
         Log.Info(name + "_package");
         editPackage = new PackageData { Levels = ReadOrEmpty(file) };
         if (name != conditions.packageName)
+        {
             editCtrl.ScrollToTop();
+            conditions.prevPackageName = conditions.packageName;
+        }
         (conditions.packageName, conditions.levelLength) = (name, editPackage.Levels.Count);
         if (conditions.levelLength != PackageData.LevelsPerPackage)
             Refusal.Attempt(WarnIfListed);

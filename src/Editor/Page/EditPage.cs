@@ -69,6 +69,7 @@ public sealed partial class EditPage(Project project, LogHistory history) : NRPa
         var level = editPackage!.Levels[conditions.levelIndex - 1];
         if (LevelValidator.FindFault(level) is { } fault)
             throw new Refusal($"The level cannot be played: {fault}.");
+        Log.Info($"Test-playing level {conditions.levelIndex} of {conditions.packageName}.");
         NRPageManager.Change(nameof(PlayPage), new Dictionary<string, object>
         {
             ["isEdit"] = true,

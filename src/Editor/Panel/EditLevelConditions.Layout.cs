@@ -32,7 +32,8 @@ public sealed partial class EditLevelConditions
     }
 
     void PackageRow(FormRow row) => row
-        .Field("Package", LabelWidth, 209, () => packageName, name => MindingEdits(() => OpenPackage(name)))
+        .Field("Package", LabelWidth, 143, () => packageName, name => MindingEdits(() => OpenPackage(name)))
+        .Button("Back", 60, OpenPrevious, name: "Back to the last package")
         .Button("Previous", 96, () => OpenNeighbour(-1), name: "Previous package")
         .Button("Next", 96, () => OpenNeighbour(1), name: "Next package");
 
@@ -102,6 +103,15 @@ public sealed partial class EditLevelConditions
         .Button("Players", 136, () => MakeUserLastLevelAndRetention(isMakeRetention, installVersion));
 
     void GoToLevel(int number) => MindingEdits(() => LoadLevel(number));
+
+    /// <summary>Goes back to the package that was open before, so that two packages can be worked on in turns.</summary>
+    void OpenPrevious()
+    {
+        if (prevPackageName == "")
+            Log.Info("No other package has been open.");
+        else
+            MindingEdits(() => OpenPackage(prevPackageName));
+    }
 
     /// <summary>Opens the package whose name ends in the next number up or down.</summary>
     void OpenNeighbour(int step)

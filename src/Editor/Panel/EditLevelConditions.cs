@@ -9,6 +9,10 @@ public sealed partial class EditLevelConditions : Component
     public int levelIndex;
 
     public int levelLength;
+
+    /// <summary>The package that was open before this one; none at first.</summary>
+    public string prevPackageName = "";
+
     public GENERATOR_PACKAGE_NAME selectGeneratorPackageName;
     public string packageName = EditPage.EpisodeName(1);
 
