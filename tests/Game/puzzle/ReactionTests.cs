@@ -109,6 +109,17 @@ public sealed class ReactionTests : PuzzleTest
         AssertBoard(after);
     }
 
+    [Theory]
+    [InlineData(FirecrackerDirection.UpLeft, "G RotationFirecracker G G \n . . R", "G . G G \n . . R")]
+    [InlineData(FirecrackerDirection.Left, "RotationFirecracker G G \n . R", ". G G \n . R")]
+    public void A_rotating_firecracker_that_points_off_the_view_takes_only_itself(int direction, string before, string after)
+    {
+        Play(before);
+        Rig.Grid.GetBubbles(BubbleType.RotationFirecracker)[0].bubbleInfo.c = direction;
+        PlayOut(0, 1);
+        AssertBoard(after);
+    }
+
     [Fact]
     public void A_group_pops_outward_in_steps()
     {
