@@ -65,13 +65,21 @@ public sealed class RandomPlayTests
     {
         if (rig.Result == AttemptResult.Failed)
             rig.Continue(random.Next(1, 6));
-        var puzzle = rig.Puzzle;
-        rig.Game.Click(random.Next(10) switch
+        var (puzzle, game) = (rig.Puzzle, rig.Game);
+        var choice = random.Next(12);
+        if (choice >= 10)
         {
-            0 => rig.Game.ScreenPointOf(random.Next(2) == 0 ? puzzle.ballChangeImage : puzzle.btnCancel),
-            1 or 2 => rig.Game.ScreenPointOf(rig.BoosterButton(random.Pick(boosters))),
-            _ => rig.TouchPoint(random.Pick(PuzzleRig.Angles)),
-        });
+            Drag(rig, random);
+        }
+        else
+        {
+            game.Click(choice switch
+            {
+                0 => game.ScreenPointOf(random.Next(2) == 0 ? puzzle.ballChangeImage : puzzle.btnCancel),
+                1 or 2 => game.ScreenPointOf(rig.BoosterButton(random.Pick(boosters))),
+                _ => rig.TouchPoint(Angle(random)),
+            });
+        }
 
         var pace = random.Next(8);
         if (pace == 0)
@@ -80,6 +88,26 @@ public sealed class RandomPlayTests
             Watch(rig, random.Next(40), until: () => false);
         else
             Watch(rig, 600, until: () => puzzle.CanAim || rig.Result != AttemptResult.Undecided);
+    }
+
+    /// <summary>Often the same spot as before, as a mouse gives it.</summary>
+    static float Angle(Random random) => random.Next(3) == 0 ? 90 : random.Pick(PuzzleRig.Angles);
+
+    /// <summary>Aims, wanders for a few frames, and lets go on the field, below it or on a button.</summary>
+    static void Drag(PuzzleRig rig, Random random)
+    {
+        var game = rig.Game;
+        game.Press(rig.TouchPoint(Angle(random)));
+        for (var moves = random.Next(4); moves > 0; moves--)
+            game.MoveTo(rig.TouchPoint(Angle(random)));
+        var below = game.ScreenPointOf(rig.Puzzle.currentPosition) + new Vector2(0, 60);
+        game.MoveTo(random.Next(4) switch
+        {
+            0 => below,
+            1 => game.ScreenPointOf(rig.BoosterButton(random.Pick(boosters))),
+            _ => rig.TouchPoint(Angle(random)),
+        });
+        game.Release();
     }
 
     static void Watch(PuzzleRig rig, int frames, Func<bool> until)

@@ -48,6 +48,7 @@ public sealed class ReactionTests : PuzzleTest
             "R . . . G \n R . . Spinner:R \n . . . . B", 50 },
         { "a touched animal is freed", "R Penguin Pig", 0, 1, "R . Pig", 10 },
         { "a loose animal or treat is collected", "B R R \n . . Bear Candy", 0, 1, "B", 130 },
+        { "so is every other kind", "B R R R \n . . . Tiger Pig Penguin \n . . . Chocolate Pumpkin Tree", 0, 1, "B", 340 },
     };
 
     [Theory]
@@ -63,6 +64,8 @@ public sealed class ReactionTests : PuzzleTest
     [InlineData(BubbleType.Bomb, "B Whitehole Flowerpot Lock:G RG B", 2, 1, "B . . . . B")]
     [InlineData(
         BubbleType.LineBurster, "B . G . . G . . . G \n Metal . Stone:1 . . . . . . ShurikenEnable", 4, 1, "B . G . . G . . . G")]
+    [InlineData(BubbleType.LineBurster,
+        "B B B B B B B + + \n . Stone2x1:1 + Iron2x2 + . + Stone3x3 + \n . . . . + . . + +", 0, 1, "B B B B B B B")]
     [InlineData(BubbleType.Rainbow, "B G G R R B", 2, 1, "B . . . . B")]
     [InlineData(BubbleType.Rainbow, "B White RG R", 1, 1, "B")]
     [InlineData(BubbleType.Rainbow, "Metal B B White Metal B", 1, 1, "Metal . . B Metal B")]
@@ -103,6 +106,17 @@ public sealed class ReactionTests : PuzzleTest
         Play("R . G G G B \n . . G G G \n . G G RotationFirecracker G G");
         Rig.Grid.Get(3, 2)!.bubbleInfo.c = direction;
         PlayOut(3, 3);
+        AssertBoard(after);
+    }
+
+    [Theory]
+    [InlineData(FirecrackerDirection.UpLeft, "G RotationFirecracker G G \n . . R", "G . G G \n . . R")]
+    [InlineData(FirecrackerDirection.Left, "RotationFirecracker G G \n . R", ". G G \n . R")]
+    public void A_rotating_firecracker_that_points_off_the_view_takes_only_itself(int direction, string before, string after)
+    {
+        Play(before);
+        Rig.Grid.GetBubbles(BubbleType.RotationFirecracker)[0].bubbleInfo.c = direction;
+        PlayOut(0, 1);
         AssertBoard(after);
     }
 
