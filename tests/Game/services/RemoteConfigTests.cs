@@ -35,7 +35,7 @@ public sealed class RemoteConfigTests : IDisposable
         game.AwaitPopup<UpdatePopup>();
         game.AwaitPopup<RestorePopup>().Hide();
         game.AwaitPopup<GiftPopup>();
-        Assert.True(Director.IsHoliday());
+        Assert.Contains("Until 07/01", game.Texts(game.OpenPopup<StorePopup>().Node));
     }
 
     [Theory]
