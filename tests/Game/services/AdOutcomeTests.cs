@@ -1,3 +1,4 @@
+using PrismDrift.Platform;
 using PrismDrift.Screens;
 using PrismDrift.Services;
 using static PrismDrift.Tests.Services.AdGame;
@@ -108,6 +109,28 @@ public sealed class AdOutcomeTests
         game.Run(1);
         Assert.Equal(["end 2", "end 3"], heard[..2].Order());
         Assert.Equal(["pay 1", "end 1"], heard[2..]);
+    }
+
+    [Fact]
+    public void AVideoAskedForBeforeTheNextHasLoadedFailsAndSaysSo()
+    {
+        using var game = Start();
+        var placement = game.Find<VideoNetworkRewardedVideo>();
+        var reports = game.Platform.Ads.Reports;
+        List<AdShowCompletionState> heard = [];
+        placement.ShowRewardedAd(heard.Add);
+        reports.IsHeld = true;
+        game.WatchToTheEnd();
+        reports.Drain();
+        game.Step();
+        Assert.True(placement.isLoaded);
+
+        // The show has asked for the next video, which the network has not yet reported.
+        placement.ShowRewardedAd(heard.Add);
+        reports.Drain();
+        game.Step();
+        Assert.Equal([AdShowCompletionState.COMPLETED, AdShowCompletionState.UNKNOWN], heard);
+        Assert.False(placement.isLoaded);
     }
 
     [Theory]
