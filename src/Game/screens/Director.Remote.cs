@@ -61,6 +61,8 @@ public sealed partial class Director
         var due = Array.Find(gifts, gift => gift.adid == adid
             && Runtime.Today <= ParseTime(gift.dueDate, StoredDate.Compact)
             && gift.giftNumber != UserData.GiftNumber);
+        if (due != null && Array.Exists(due.items, item => item is null))
+            throw new JsonException($"The gift {due.giftNumber} has an empty place in its list of items.");
         if (due != null)
             ShowGifePopup(due.items, due.giftNumber);
     });

@@ -1,3 +1,4 @@
+using PrismDrift.Platform;
 using PrismDrift.Screens;
 using PrismDrift.Services;
 using static PrismDrift.Tests.Services.AdGame;
@@ -67,20 +68,69 @@ public sealed class AdOutcomeTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(0, 1)]
-    public void TwoBreaksThatOverlapBothGoOn(int admob, int videoNetwork)
+    [InlineData(1, 0, true)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 1, false)]
+    public void BreaksThatOverlapAllGoOn(int admob, int videoNetwork, bool failsToShow)
     {
-        using var game = Start(prepare: platform =>
-            (platform.RemoteConfig, platform.Ads.FailsToShow) = (Rates(admob, videoNetwork), _ => true));
+        // Only one network has ads, so that every break asks the same wrapper.
+        string other = admob > 0 ? Video : Interstitial;
+        using var game = Start(prepare: platform => (platform.RemoteConfig, platform.Ads.FailsToShow, platform.Ads.FailsToLoad)
+            = (Rates(admob, videoNetwork), _ => failsToShow, other.Equals));
         List<int> heard = [];
         game.Pass(46);
         game.ShownBy(() =>
         {
-            AdBreak.Take(skipRemoveAdsPopup: true, () => heard.Add(1));
-            AdBreak.Take(skipRemoveAdsPopup: true, () => heard.Add(2));
+            // The second asks for a new ad, which the third may find.
+            foreach (int caller in new[] { 1, 2, 3 })
+            {
+                AdBreak.Take(skipRemoveAdsPopup: true, () => heard.Add(caller));
+                game.Step(2);
+            }
         });
-        Assert.Equal([1, 2], heard.Order());
+        Assert.Equal([1, 2, 3], heard.Order());
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void OfVideosThatOverlapOnlyTheOneOnScreenPays(int admob, int videoNetwork)
+    {
+        using var game = Start(prepare: platform => platform.RemoteConfig = Rates(admob, videoNetwork));
+        List<string> heard = [];
+        foreach (int caller in new[] { 1, 2, 3 })
+        {
+            RewardedVideo.TryShow(() => heard.Add($"pay {caller}"), onEnd: () => heard.Add($"end {caller}"));
+            game.Step(2);
+        }
+
+        game.WatchToTheEnd();
+        game.Run(1);
+        Assert.Equal(["end 2", "end 3"], heard[..2].Order());
+        Assert.Equal(["pay 1", "end 1"], heard[2..]);
+    }
+
+    [Fact]
+    public void AVideoAskedForBeforeTheNextHasLoadedFailsAndSaysSo()
+    {
+        using var game = Start();
+        var placement = game.Find<VideoNetworkRewardedVideo>();
+        var reports = game.Platform.Ads.Reports;
+        List<AdShowCompletionState> heard = [];
+        placement.ShowRewardedAd(heard.Add);
+        reports.IsHeld = true;
+        game.WatchToTheEnd();
+        reports.Drain();
+        game.Step();
+        Assert.True(placement.isLoaded);
+
+        // The show has asked for the next video, which the network has not yet reported.
+        placement.ShowRewardedAd(heard.Add);
+        reports.Drain();
+        game.Step();
+        Assert.Equal([AdShowCompletionState.COMPLETED, AdShowCompletionState.UNKNOWN], heard);
+        Assert.False(placement.isLoaded);
     }
 
     [Theory]

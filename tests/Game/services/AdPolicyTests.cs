@@ -90,6 +90,16 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
+    public void ATurnThatShowsNothingIsUsedUpAllTheSame()
+    {
+        // Before level 20 a turn of the video network falls to the other, which here has nothing to show.
+        using var game = Start(new SavedGame(19),
+            platform => (platform.RemoteConfig, platform.Ads.FailsToLoad) = (Rates(1, 1), Interstitial.Equals));
+        var shown = Enumerable.Range(0, 10).Select(_ => game.Break()).ToArray();
+        Assert.All(shown.Chunk(2), pair => Assert.Equal(["", Video], pair.Order()));
+    }
+
+    [Fact]
     public void AShorterRoundOfTurnsKeepsThePositionInsideIt()
     {
         using var game = Start();

@@ -18,6 +18,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void TheGameStartsWithoutTheAnswerWhichThenArrivesOnScreen()
     {
         using var game = Start(server.Address);
+        game.AwaitPage<LevelPage>();
+        Assert.Contains(Director.FirstPageNotice, game.Log.Lines);
         Assert.False(RemoteConfigCustom.IsRemoteConfigSync());
         server.Answer("""
             {
@@ -33,7 +35,7 @@ public sealed class RemoteConfigTests : IDisposable
         game.AwaitPopup<UpdatePopup>();
         game.AwaitPopup<RestorePopup>().Hide();
         game.AwaitPopup<GiftPopup>();
-        Assert.True(Director.IsHoliday());
+        Assert.Contains("Until 07/01", game.Texts(game.OpenPopup<StorePopup>().Node));
     }
 
     [Theory]
@@ -73,6 +75,8 @@ public sealed class RemoteConfigTests : IDisposable
         AwaitSync(game);
         Assert.Equal(("0.9.0", "1.0.0"), (RemoteConfigCustom.GetReleaseVersion(), RemoteConfigCustom.GetVersion()));
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Could not fetch"));
+        game.Run(1);
+        Assert.False(game.IsShowing<UpdatePopup>());
     }
 
     [Fact]

@@ -88,6 +88,21 @@ public sealed class RemoteFollowUpTests
     }
 
     [Theory]
+    [InlineData("""{ "adid": "ada", "giftNumber": "8", "dueDate": "20260610", "items": [null] }""")]
+    [InlineData("""{ "adid": "ada", "giftNumber": "8", "dueDate": null, "items": [] }""")]
+    [InlineData("""{ "adid": "ada", "giftNumber": "8", "dueDate": "soon", "items": [] }""")]
+    public void AFaultyGiftIsLoggedAndLeavesTheRestAlone(string gift)
+    {
+        using var game = Start($$"""
+            { "gift": [{{gift}}], "special_sale": [{ "start": "20260101000000", "end": "20270101000000" }] }
+            """);
+        game.Run(1);
+        Assert.False(game.IsShowing<GiftPopup>());
+        Assert.Contains(game.Log.Lines, line => line.Contains(" Exception : "));
+        Assert.True(Director.isSpecialSale);
+    }
+
+    [Theory]
     [InlineData("20260610100000", "20260611000000", true)]
     [InlineData("20260601000000", "20260610100000", false)]
     [InlineData("20260610110000", "20260611000000", false)]

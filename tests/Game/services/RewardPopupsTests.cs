@@ -94,6 +94,20 @@ public sealed class RewardPopupsTests
     }
 
     [Fact]
+    public void AVideoThatCannotBeShownLetsThePlayerGoAtOnce()
+    {
+        using var game = Start(prepare: platform => platform.Ads.FailsToLoad = RewardedInterstitial.Equals);
+        RewardedInterstitialPopup.TryOffer();
+        var popup = game.Find<RewardedInterstitialPopup>().Node;
+        game.Run(5.5f);
+        Assert.Contains("Video Starting in 0...", game.Texts(popup));
+        game.Click("Close");
+        game.Run(0.5f);
+        Assert.False(game.IsShowing<RewardedInterstitialPopup>());
+        Assert.Equal(0, Coins);
+    }
+
+    [Fact]
     public void AVideoThatNeverReportsBackLetsThePlayerGoAfterFiveSeconds()
     {
         using var game = Start();

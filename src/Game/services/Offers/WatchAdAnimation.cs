@@ -18,8 +18,8 @@ public sealed class WatchAdAnimation : Component, IPointerHandler
 
     void IPointerHandler.OnPointerUp(PointerEvent e)
     {
-        ScaleWhileHeld(1);
         isClick = false;
+        Node.Scale = originScale;
     }
 
     void IPointerHandler.OnPointerEnter(PointerEvent e) => ScaleWhileHeld(scaleFactor);

@@ -3,6 +3,7 @@ namespace PrismDrift.Platform;
 /// <summary>Serves the game's own tip cards as videos, the same ones in test mode.</summary>
 public sealed class HouseVideoNetwork(IAdSupply supply) : IVideoNetwork
 {
+    // Filled as the loads are reported, so from the thread that reports them.
     readonly HashSet<string> loaded = [];
     bool isInitialized;
 
@@ -17,8 +18,13 @@ public sealed class HouseVideoNetwork(IAdSupply supply) : IVideoNetwork
     {
         if (isInitialized && supply.Loads(placementId))
         {
-            loaded.Add(placementId);
-            supply.Report(() => listener.OnAdLoaded(placementId));
+            // Like a real network's, a video can be shown only once its load has been reported.
+            supply.Report(() =>
+            {
+                lock (loaded)
+                    loaded.Add(placementId);
+                listener.OnAdLoaded(placementId);
+            });
         }
         else
         {
@@ -28,7 +34,10 @@ public sealed class HouseVideoNetwork(IAdSupply supply) : IVideoNetwork
 
     public void Show(string placementId, IVideoListener listener)
     {
-        if (!loaded.Remove(placementId) || IAdScreen.Current.IsShowingCard || !supply.Shows(placementId))
+        bool isLoaded;
+        lock (loaded)
+            isLoaded = loaded.Remove(placementId);
+        if (!isLoaded || IAdScreen.Current.IsShowingCard || !supply.Shows(placementId))
         {
             supply.Report(listener.OnShowFailure);
             return;
