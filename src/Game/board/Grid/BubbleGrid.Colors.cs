@@ -34,7 +34,6 @@ public sealed partial class BubbleGrid
         var top = Math.Max(highY - calculateColorLineCount, 0);
         var colors = new ReachableColors([], []);
         edgeBubbles.Clear();
-        colorsMet.Clear();
         Span<Point> around = stackalloc Point[Coordinate.MaxNeighbors];
         foreach (var gap in GapsOpenFromBelow(top, highY + 1))
         {
