@@ -15,6 +15,7 @@ public sealed partial class Bubble
         IEnumerator<Wait> Steps()
         {
             var keepsOneColor = ColorCode.IsPair(bubbleInfo.c) && hitType is BubbleType.Normal or BubbleType.Rainbow;
+            // One that stays keeps its tweens: it may be sliding to its cell, and must get there.
             if (keepsOneColor)
                 bubbleInfo.c = ColorCode.Without(bubbleInfo.c, matchColor);
             else
