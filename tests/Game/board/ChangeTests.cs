@@ -18,6 +18,7 @@ public sealed class ChangeTests
         ["fall"] = (bench, bubble) => bubble.CoAnimationDrop(0, 1, default, new(0, -9, 0), bench.Record),
         ["flower"] = (bench, bubble) => Courier(bench).CoFlyFlower(0, bubble, new(0, 0, 0, BubbleType.Flower), NRPool.Abandon),
         ["honey"] = (bench, bubble) => Courier(bench).CoPropagateHoney(bubble, new(0, 0, 0, BubbleType.Honey), NRPool.Abandon),
+        ["shrink"] = (_, bubble) => bubble.CoDisappearBubble(() => NRPool.Abandon(bubble)),
     };
 
     [Theory]
@@ -49,6 +50,7 @@ public sealed class ChangeTests
     [InlineData("fall")]
     [InlineData("flower")]
     [InlineData("honey")]
+    [InlineData("shrink")]
     public void A_late_step_leaves_a_bubble_alone_that_has_changed_hands(string routine)
     {
         using var bench = new BoardBench("R");

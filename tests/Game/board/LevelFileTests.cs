@@ -69,6 +69,40 @@ public sealed class LevelFileTests : IDisposable
         Assert.DoesNotContain(Second.Levels, level => level.IsLoaded);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"array\":[]}")]
+    [InlineData("{\"array\":[{\"levels\":7}]}")]
+    public void A_missing_or_malformed_episode_list_gives_one_error_and_no_episodes(string? text)
+    {
+        using var bench = WithoutFiles();
+        if (text != null)
+            File.WriteAllText(PackageFiles.PathOf(PackageFiles.EpisodeList), text);
+        bench.Game.Log.ExpectError(PackageFiles.EpisodeList);
+        Assert.Empty(LevelManager.Packages);
+        Assert.Null(LevelManager.CurrentPackage);
+        Assert.Contains("the episodes", Assert.Single(bench.Game.Log.Lines, line => line.Contains(PackageFiles.EpisodeList)));
+    }
+
+    [Fact]
+    public void A_demonstration_board_that_cannot_be_built_gives_one_error_and_keeps_its_place_empty()
+    {
+        using var bench = Start(null);
+        LevelData[] boards = [.. Enumerable.Range(0, 3).Select(_ => new LevelData
+        {
+            bubbles = BoardPicture.Parse("R G"),
+            boardCondition = new() { color = [0, 1] },
+        })];
+        boards[1].bubbles[0].t = BubbleType.Stone2x2;
+        File.WriteAllText(PackageFiles.PathOf(PackageFiles.TutorialBoards), JsonHelper.ToJson(boards));
+        bench.Game.Log.ExpectError(PackageFiles.TutorialBoards);
+
+        Assert.Equal([true, false, true], LevelManager.TutorialLevels.Select(board => board.IsLoaded));
+        var error = Assert.Single(bench.Game.Log.Lines, line => line.Contains(PackageFiles.TutorialBoards));
+        Assert.Contains("board 1", error);
+        Assert.Contains("lacks one of its cells", error);
+    }
+
     [Fact]
     public void Progress_is_kept_within_bounds_and_leads_through_the_episodes()
     {
@@ -107,16 +141,23 @@ public sealed class LevelFileTests : IDisposable
         return JsonHelper.ToJson(levels);
     }
 
+    /// <summary>A game whose list names two episodes, of which only the second has a file.</summary>
     BoardBench Start(string? secondEpisode)
     {
-        var bench = new BoardBench(setup: new() { Platform = new() { AssetsFolder = assets.FullPath } });
-        Directory.CreateDirectory(PackageFiles.PathOf(""));
+        var bench = WithoutFiles();
         PackageData[] list = [new() { levels = "episode1_package" }, new() { levels = "episode2_package", index = 1 }];
         File.WriteAllText(PackageFiles.PathOf(PackageFiles.EpisodeList), JsonHelper.ToJson(list));
         if (secondEpisode != null)
             File.WriteAllText(PackageFiles.PathOf(SecondFile), secondEpisode);
         foreach (var package in LevelManager.Packages)
             package.InitLevelDatas();
+        return bench;
+    }
+
+    BoardBench WithoutFiles()
+    {
+        var bench = new BoardBench(setup: new() { Platform = new() { AssetsFolder = assets.FullPath } });
+        Directory.CreateDirectory(PackageFiles.PathOf(""));
         return bench;
     }
 }

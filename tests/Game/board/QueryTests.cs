@@ -51,6 +51,17 @@ public sealed class QueryTests
         Assert.Equal((match, edge), (string.Join(' ', colors.MatchColors.Order()), string.Join(' ', colors.EdgeColors.Order())));
     }
 
+    [Fact]
+    public void Edge_colours_are_found_afresh_after_the_board_changes()
+    {
+        using var bench = new BoardBench("R G B");
+        Assert.Equal([0, 1, 2], bench.Grid.GetEdgeColors(9).EdgeColors.Order());
+        var green = bench[1, 0];
+        bench.Grid.Destroy(green.Cell);
+        NRPool.Abandon(green);
+        Assert.Empty(bench.Grid.GetEdgeColors(9).EdgeColors);
+    }
+
     [Theory]
     [InlineData(BubbleState.Stay, false, "3,2")]
     [InlineData(BubbleState.Match, false, "0,2 3,2")]

@@ -1,6 +1,7 @@
 namespace PrismDrift.Board;
 
-// Bubbles that turn into plain ones and stay. The starter has already changed the record; these show it.
+// Bubbles that turn into plain ones and stay. The starter has already changed the record; these show it. They leave the
+// bubble's tweens running, since it may be sliding to its cell.
 public sealed partial class Bubble
 {
     public IEnumerator<Wait> CoAnimationCloud(float offsetTime) => Uncover<CloudCracker>(offsetTime, sound: null);

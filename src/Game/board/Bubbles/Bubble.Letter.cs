@@ -30,10 +30,15 @@ public sealed partial class Bubble
         colorblindnessText.Text = isPair
             ? $"{Letter(ColorCode.Second(code))}   {Letter(ColorCode.First(code))}"
             : $"{Letter(code)}";
-        colorblindnessText.Node.LocalPosition = new(IsLeftText() && !isPair ? -0.3f : 0, 0, -0.5f);
+        colorblindnessText.Node.SetActive(true).LocalPosition = new(IsLeftText() && !isPair ? -0.3f : 0, 0, -0.5f);
 
         static char Letter(int color) => (char)('A' + color);
     }
 
-    void ClearLetter() => colorblindnessText.Text = "";
+    /// <summary>An empty letter is put away as well: the board is walked for every touch, and most bubbles have none.</summary>
+    void ClearLetter()
+    {
+        colorblindnessText.Text = "";
+        colorblindnessText.Node.SetActive(false);
+    }
 }

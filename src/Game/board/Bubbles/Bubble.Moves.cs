@@ -43,11 +43,11 @@ public sealed partial class Bubble
         callback?.Invoke();
     }
 
+    /// <param name="callback">Not called if the bubble has gone back to the pool meanwhile: it is no longer the caller's.</param>
     public IEnumerator<Wait> CoDisappearBubble(Action callback)
     {
         Node.TweenScale(SpeckScale, GrowSeconds);
-        yield return Wait.Seconds(GrowSeconds);
-        callback();
+        return After(GrowSeconds, callback);
     }
 
     /// <summary>Gives way and springs back when the ripple of a landing has come <paramref name="distance"/>.</summary>

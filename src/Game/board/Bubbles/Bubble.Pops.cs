@@ -15,6 +15,7 @@ public sealed partial class Bubble
         IEnumerator<Wait> Steps()
         {
             var keepsOneColor = ColorCode.IsPair(bubbleInfo.c) && hitType is BubbleType.Normal or BubbleType.Rainbow;
+            // One that stays keeps its tweens: it may be sliding to its cell, and must get there.
             if (keepsOneColor)
                 bubbleInfo.c = ColorCode.Without(bubbleInfo.c, matchColor);
             else
@@ -88,8 +89,12 @@ public sealed partial class Bubble
         else if (!Type.IsColorType())
             Burst<MatchAnimation>().StartAnimation((int)BubbleColor.Red);
         else
-            Burst<MatchAnimation>().StartAnimation(hitType.IsSpecialBubble() ? ColorCode.Second(bubbleInfo.c) : matchColor);
+            Burst<MatchAnimation>().StartAnimation(IsAreaBlast(hitType) ? ColorCode.Second(bubbleInfo.c) : matchColor);
     }
+
+    /// <summary>The blasts after which a bubble bursts in its own colour. Those within a bomb's reach show a burn instead.</summary>
+    static bool IsAreaBlast(BubbleType hitType) =>
+        hitType is BubbleType.LineBurster or BubbleType.Firecracker or BubbleType.Sun or BubbleType.RotationFirecracker;
 
     void ShowBlast()
     {

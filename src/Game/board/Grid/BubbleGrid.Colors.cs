@@ -7,6 +7,13 @@ public readonly record struct ReachableColors(List<int> MatchColors, List<int> E
 
 public sealed partial class BubbleGrid
 {
+    // Kept between calls of GetEdgeColors, which is asked after every shot.
+    readonly List<Point> gaps = [];
+    readonly HashSet<int> gapsSeen = [];
+    readonly HashSet<Bubble> edgeBubbles = [];
+    readonly List<Bubble> edgeOrder = [];
+    readonly List<int> colorsMet = [];
+
     /// <summary>The colours left in the deepest lines; when those hold none, the colours above them.</summary>
     public List<int> GetRemainColor(int calculateColorLineCount)
     {
@@ -20,58 +27,66 @@ public sealed partial class BubbleGrid
         ];
     }
 
+    /// <remarks>It is asked after every shot, so it walks the board without making more than its answer.</remarks>
     public ReachableColors GetEdgeColors(int calculateColorLineCount)
     {
         var highY = GetHighY();
         var top = Math.Max(highY - calculateColorLineCount, 0);
         var colors = new ReachableColors([], []);
-        List<Bubble> edge = [];
+        edgeBubbles.Clear();
+        Span<Point> around = stackalloc Point[Coordinate.MaxNeighbors];
         foreach (var gap in GapsOpenFromBelow(top, highY + 1))
         {
-            var touching = BubblesAround(gap).FindAll(bubble => bubble.bubbleInfo.y >= top && IsRestingColor(bubble));
-            AddColorsMetTwice(touching, colors.MatchColors);
-            touching.ForEach(bubble => AddNew(edge, bubble));
+            colorsMet.Clear();
+            foreach (var cell in Coordinate.GetNeighborPoints(gap, around))
+            {
+                if (Get(cell) is not { } bubble || bubble.bubbleInfo.y < top || !IsRestingColor(bubble))
+                    continue;
+                if (edgeBubbles.Add(bubble))
+                    edgeOrder.Add(bubble);
+                foreach (var color in ColorCode.Colors(bubble.bubbleInfo.c))
+                {
+                    if (!AddNew(colorsMet, color))
+                        AddNew(colors.MatchColors, color);
+                }
+            }
         }
-        foreach (var bubble in edge)
-            AddColorsOfEdgeBubble(bubble, colors);
+        foreach (var bubble in edgeOrder)
+            AddColorsOfEdgeBubble(bubble, colors, around);
+        edgeOrder.Clear();
         return colors.MatchColors.Count > 0 ? colors : colors with { MatchColors = colors.EdgeColors };
     }
 
     /// <summary>The empty cells that connect with the middle of the bottom line, the nearest first, without that cell.</summary>
     List<Point> GapsOpenFromBelow(int top, int bottom)
     {
-        List<Point> gaps = [new(rows / 2, bottom)];
-        HashSet<int> seen = [bottom * rows + rows / 2];
+        gaps.Clear();
+        gaps.Add(new(rows / 2, bottom));
+        gapsSeen.Clear();
+        gapsSeen.Add(bottom * rows + rows / 2);
         Span<Point> buffer = stackalloc Point[Coordinate.MaxNeighbors];
         for (var i = 0; i < gaps.Count; i++)
         {
             foreach (var cell in Coordinate.GetNeighborPoints(gaps[i], buffer))
             {
-                if (cell.y >= top && cell.y <= bottom && IsVacant(cell) && seen.Add(cell.y * rows + cell.x))
+                if (cell.y >= top && cell.y <= bottom && IsVacant(cell) && gapsSeen.Add(cell.y * rows + cell.x))
                     gaps.Add(cell);
             }
         }
-        return gaps[1..];
+        gaps.RemoveAt(0);
+        return gaps;
     }
 
-    static void AddColorsMetTwice(List<Bubble> bubbles, List<int> matchColors)
-    {
-        List<int> met = [];
-        foreach (var color in bubbles.SelectMany(bubble => ColorCode.Colors(bubble.bubbleInfo.c)))
-        {
-            if (!AddNew(met, color))
-                AddNew(matchColors, color);
-        }
-    }
-
-    void AddColorsOfEdgeBubble(Bubble bubble, ReachableColors colors)
+    void AddColorsOfEdgeBubble(Bubble bubble, ReachableColors colors, Span<Point> around)
     {
         var code = bubble.bubbleInfo.c;
         if (bubble.Type == BubbleType.Chain)
             AddNew(colors.MatchColors, code);
 
-        foreach (var neighbor in BubblesAround(bubble.Cell).Where(neighbor => neighbor.Type.IsColorType()))
+        foreach (var cell in Coordinate.GetNeighborPoints(bubble.Cell, around))
         {
+            if (Get(cell) is not { } neighbor || !neighbor.Type.IsColorType())
+                continue;
             foreach (var color in ColorCode.Colors(code))
             {
                 AddNew(colors.EdgeColors, color);
