@@ -12,15 +12,16 @@ sealed record Result(string Name, double? Value, string Unit, double? Limit = nu
 
 static class BenchCommand
 {
+    // The log tools' memory is the whole process's peak, so they go before anything that loads the game.
     static readonly (string Name, Func<Bench, IEnumerable<Result>> Run)[] Trials =
     [
+        ("logs", _ => PlayLogTrial.Run()),
         ("start", ProgramTrial.Run),
         ("chain", FrameTrials.BombChain),
         ("map", FrameTrials.ScrollingMap),
         ("popups", FrameTrials.PopupsAndLoads),
         ("garbage", FrameTrials.Garbage),
         ("growth", GrowthTrial.Run),
-        ("logs", _ => PlayLogTrial.Run()),
     ];
 
     public static Command Create()

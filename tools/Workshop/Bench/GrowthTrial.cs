@@ -1,4 +1,6 @@
+using PrismDrift.Board;
 using PrismDrift.Playtest;
+using PrismDrift.Screens;
 
 namespace PrismDrift.Workshop;
 
@@ -12,12 +14,17 @@ static class GrowthTrial
     // Between the two levels that count only a share of the frames is drawn, or this would take hours.
     const int Haste = 120;
 
-    // Pools fill up to the most that any level has needed, and episodes stay loaded, so the count is never quite level.
+    // What the game holds on purpose still moves a little between two looks: the young heap, the save records.
     const double MostGrowthPercent = 10;
 
     public static IEnumerable<Result> Run(Bench bench)
     {
         using var game = bench.Resume(new SavedGame(FirstLevel - 1));
+
+        // An episode stays loaded once played, up to the 90 of them: a bounded cache, so it is filled before the first look.
+        var (first, last) = (EpisodeOf(FirstLevel), EpisodeOf(FirstLevel + Late));
+        foreach (var package in LevelManager.Packages.Take(first..(last + 1)))
+            package.LoadLevels(Director.dataSet);
         var early = PlayUpTo(Early, 0);
         var late = PlayUpTo(Late, Early);
         return
@@ -48,7 +55,13 @@ static class GrowthTrial
         new($"{what}, growth", (late / early - 1) * 100, "%", MostGrowthPercent),
     ];
 
-    static int Count(Node node) => 1 + node.Children.Sum(Count);
+    /// <summary>
+    /// The scene objects in use. A pool keeps the most instances that any level has needed, which is bounded; an instance that
+    /// is never given back stays in use, and so is counted.
+    /// </summary>
+    static int EpisodeOf(int level) => (level - 1) / PackageData.LevelsPerPackage;
+
+    static int Count(Node node) => node.Get<NRRecycleItem>() is { IsPrepared: true } ? 0 : 1 + node.Children.Sum(Count);
 
     static void Play(TestGame game, int level)
     {
