@@ -10,8 +10,10 @@ public sealed partial class TutorialPopup(Node items) : Component
 {
     const float CloseSeconds = 0.1f;
 
-    /// <summary>At the start of a level the shooter still waits this far below its place.</summary>
-    const float ShooterRise = 10;
+    /// <summary>At the start of a level the shooter still waits this far below its place, and takes this long to rise.</summary>
+    const float ShooterRise = 10, ShooterRiseSeconds = 0.5f;
+
+    const float LightUpSeconds = 0.25f;
 
     Vector2 originalScale;
     Action<TutorialInfo.Tutorial>? closeCallback;
@@ -97,5 +99,17 @@ public sealed partial class TutorialPopup(Node items) : Component
             switchMask.Position = targets![0].Position + Vector3.UnitY * (row.step == 0 ? ShooterRise : 0);
             speech.Position = switchMask.Position;
         }
+
+        if (isSlot || isSwap)
+            LightUp(isSlot ? tutorialItemMask : switchMask, isRising: row.step == 0);
+    }
+
+    /// <summary>At the start of a level, what a spotlight points at is still rising into place: the light comes up as it arrives.</summary>
+    static void LightUp(Node spotlight, bool isRising)
+    {
+        spotlight.KillTweens();
+        spotlight.Opacity = isRising ? 0 : 1;
+        if (isRising)
+            new Sequence(spotlight).AppendInterval(ShooterRiseSeconds).Append(spotlight.TweenOpacity(1, LightUpSeconds));
     }
 }

@@ -53,6 +53,7 @@ public class TutorialPopupTests
         {
             var popup = game.OpenTutorial(level);
             var page = game.Find<PlayPage>();
+            Assert.Equal(0, Spot(popup, "ItemMask").Opacity);
             game.Run(1.7f);
             AssertSpotlit(game, popup, "ItemMask", page.Node.GetAll<Item>().Single(slot => slot.Node.Name == item).Node);
             Assert.False(IsDimmedBelow(popup));
@@ -147,9 +148,14 @@ public class TutorialPopupTests
     static bool IsDimmedBelow(TutorialPopup popup) =>
         popup.Node.Subtree().Any(node => node.Name == "Dim" && node.IsActiveInHierarchy);
 
+    /// <summary>The light comes up only once what it points at has risen into place.</summary>
     static void AssertSpotlit(TestGame game, TutorialPopup popup, string mask, Node target)
     {
-        var spot = popup.Node.Subtree().Single(node => node.Name == mask && node.IsActiveInHierarchy);
+        var spot = Spot(popup, mask);
+        Assert.Equal(1, spot.Opacity);
         Assert.InRange(Vector2.Distance(game.ScreenPointOf(spot), game.ScreenPointOf(target)), 0, 1);
     }
+
+    static Node Spot(TutorialPopup popup, string mask) =>
+        popup.Node.Subtree().Single(node => node.Name == mask && node.IsActiveInHierarchy);
 }
