@@ -15,7 +15,8 @@ public sealed partial class LevelPage
     const float FootHeight = 150;
     const float SpareHeight = 500;
 
-    const float NaviRise = 90;
+    /// <summary>The pin stands above the current button, leaning away from the next one, whose number it would hide.</summary>
+    const float NaviRise = 84, NaviAside = 44;
 
     // How many levels above or below the view's the current one must be for an arrow to point to it.
     const int OutOfSightAbove = 10;
@@ -50,7 +51,8 @@ public sealed partial class LevelPage
     {
         lastOpenedLevel = Director.GetLastOpenedLevel().levelNumber;
         navi.Enabled = false;
-        navi.originPosition = PositionOf(lastOpenedLevel - 1) + Vector3.UnitY * NaviRise;
+        var (here, next) = (PositionOf(lastOpenedLevel - 1), PositionOf(lastOpenedLevel));
+        navi.originPosition = here + new Vector3(next.X >= here.X ? -NaviAside : NaviAside, NaviRise, 0);
         navi.Enabled = true;
     }
 
