@@ -45,6 +45,21 @@ public sealed partial class LevelPage
     {
         if (!lockDailyQuest.IsActive)
             OpenByButton(nameof(DailyQuestPopup));
+        else
+            RattleLock();
+    }
+
+    /// <summary>The quests open with the second episode: a press before then rattles the lock, so that it does not seem dead.</summary>
+    void RattleLock()
+    {
+        Sfx.Cancel();
+        lockDailyQuest.KillTweens();
+        lockDailyQuest.Rotation = 0;
+        new Sequence(lockDailyQuest)
+            .Append(lockDailyQuest.TweenRotation(-14, 0.06f))
+            .Append(lockDailyQuest.TweenRotation(12, 0.1f))
+            .Append(lockDailyQuest.TweenRotation(-6, 0.08f))
+            .Append(lockDailyQuest.TweenRotation(0, 0.06f));
     }
 
     void OnClickStarterPackPopup() => OpenByButton(nameof(StarterPackPopup), OnOfferClosed);

@@ -36,6 +36,10 @@ public sealed class LevelPageTests
         game.Click("quest_scroll");
         Assert.False(NRPageManager.IsPlayingTransition);
         Assert.Null(NRPopupManager.CurrentPopup);
+        var questLock = game.Stage.Root.Subtree().Single(node => node.Name == "lock" && node.IsActiveInHierarchy);
+        Assert.NotEqual(0, questLock.Rotation);
+        game.Run(1);
+        Assert.Equal(0, questLock.Rotation);
 
         game.Click("Level 20");
         Assert.Equal(20, game.AwaitPage<PlayPage>().currentLevel.levelNumber);
