@@ -22,6 +22,7 @@ static class BenchCommand
         ("popups", FrameTrials.PopupsAndLoads),
         ("garbage", FrameTrials.Garbage),
         ("growth", GrowthTrial.Run),
+        ("play", _ => PlaySpeedTrial.Run()),
     ];
 
     public static Command Create()
