@@ -110,6 +110,32 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void AnOutlinedTextMadeAheadOfNeedLooksTheSameWhenItIsShownLongAfter()
+    {
+        var style = new TextStyle(90, Color.White) { Outline = Blue, OutlineWidth = 12, Drop = 4 };
+        using var plain = Photograph(prepares: false);
+        using var prepared = Photograph(prepares: true);
+        Assert.Equal(plain.Pixels, prepared.Pixels);
+        Assert.Contains(SKColors.Blue, plain.Pixels);
+
+        SKBitmap Photograph(bool prepares)
+        {
+            using var game = new TestGame();
+            game.Stage.PixelScale = 1;
+            var label = new Node("Canvas").Add<Canvas>().Node.Child("Word").Add(new Label(style, "Amazing!"));
+            if (prepares)
+            {
+                game.Stage.Prepare(label);
+                label.Node.SetActive(false);
+                game.Run(10);
+                label.Node.SetActive(true);
+            }
+
+            return game.Stage.Photograph();
+        }
+    }
+
     static Node Square(Node parent, Color color) => parent.Child("Square").Sized(100, 100).Add(new Box { Color = color }).Node;
 
     /// <summary>Counted from the top left, as in a picture.</summary>

@@ -79,6 +79,8 @@ public sealed partial class Painter
         DrawPicture(text.Picture, area);
     }
 
+    internal void PrepareText(in TextRequest request, float scale) => texts.Prepare(request, Sprite.FineDensity(scale));
+
     /// <summary>Begins a shape, and answers its picture unless none of it would be seen.</summary>
     Raster? VisiblePicture(Sprite sprite, SKRect area)
     {
