@@ -111,7 +111,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void AnOutlinedTextMadeAheadOfNeedLooksTheSameWhenItIsShownLongAfter()
+    public void OutlinedTextsLookTheSameMadeTogetherOrAheadOfNeedAndShownLongAfter()
     {
         var style = new TextStyle(90, Color.White) { Outline = Blue, OutlineWidth = 12, Drop = 4 };
         using var plain = Photograph(prepares: false);
@@ -123,13 +123,15 @@ public class DrawingTests
         {
             using var game = new TestGame();
             game.Stage.PixelScale = 1;
-            var label = new Node("Canvas").Add<Canvas>().Node.Child("Word").Add(new Label(style, "Amazing!"));
+            var canvas = new Node("Canvas").Add<Canvas>().Node;
+            canvas.Child("Below").At(0, -200).Add(new Label(style with { Fill = Green }, "Great!"));
+            var label = canvas.Child("Word").Add(new Label(style, "Amazing!"));
             if (prepares)
             {
                 game.Stage.Prepare(label);
-                label.Node.SetActive(false);
+                canvas.SetActive(false);
                 game.Run(10);
-                label.Node.SetActive(true);
+                canvas.SetActive(true);
             }
 
             return game.Stage.Photograph();

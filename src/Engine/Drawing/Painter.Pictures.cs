@@ -69,17 +69,14 @@ public sealed partial class Painter
     /// <summary>Draws text so that the point <paramref name="alignment"/> of its block lies on the same point of the box.</summary>
     internal void DrawText(in TextRequest request, Rect box, Vector2 alignment, Color color)
     {
-        var text = texts.Get(request, Sprite.FineDensity(pictureScale));
-        var corner = box.Min + (box.Size - text.BlockSize) * alignment;
-        var area = ToSkia(new Rect(corner + text.Bounds.Min, text.Bounds.Size));
+        var text = texts.Get(request, TextDensity);
+        var area = TextArea(text, box, alignment);
         BeginShape();
         if (canvas.QuickReject(area))
             return;
         SetTint(color);
         DrawPicture(text.Picture, area);
     }
-
-    internal void PrepareText(in TextRequest request, float scale) => texts.Prepare(request, Sprite.FineDensity(scale));
 
     /// <summary>Begins a shape, and answers its picture unless none of it would be seen.</summary>
     Raster? VisiblePicture(Sprite sprite, SKRect area)

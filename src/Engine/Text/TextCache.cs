@@ -29,7 +29,8 @@ sealed class TextCache(FontLibrary fonts) : IDisposable
 
     public void Dispose() => DropDue(long.MaxValue, dropsHeld: true);
 
-    TextPicture Find(in TextRequest request, float density)
+    /// <summary>The text's picture, which is kept only if it is also got.</summary>
+    public TextPicture Find(in TextRequest request, float density)
     {
         if (!pictures.TryGetValue((request, density), out var picture))
             pictures[(request, density)] = picture = new TextPicture(TextLayout.Fit(request, fonts), request.Alignment, density);

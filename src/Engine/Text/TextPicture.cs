@@ -36,6 +36,8 @@ sealed class TextPicture : IDisposable
         }
     }
 
+    public bool HasPicture => picture != null;
+
     /// <summary>The room that the letters take, without outline and overhang.</summary>
     public Vector2 BlockSize { get; }
 
