@@ -18,6 +18,9 @@ public sealed partial class Painter : IDisposable
     Matrix3x2 screenToDevice;
     float pictureScale;
 
+    // Made once, since each use of a method as a delegate would make another.
+    ItemVisit? gatherNewText, paintItem;
+
     // Of the drawable that is being drawn.
     Matrix3x2 toDevice;
     float magnification;
@@ -56,9 +59,9 @@ public sealed partial class Painter : IDisposable
         (canvas, pictureScale) = (target, scale);
         Rehearse();
         screenToDevice = new Matrix3x2(area.Width / screenSize.X, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
-        Walk(list, area, GatherNewText);
+        Walk(list, area, gatherNewText ??= GatherNewText);
         MakeNewTexts();
-        Walk(list, area, PaintItem);
+        Walk(list, area, paintItem ??= PaintItem);
         texts.EndFrame();
     }
 
