@@ -71,6 +71,16 @@ public sealed partial class Stage
             sprite?.Prepare(PixelScale);
     }
 
+    /// <summary>
+    /// Starts making a label's picture as it stands on another thread, and keeps it for good: for a large text that is
+    /// shown in a hurry and now and then, whose first frame would otherwise wait for it.
+    /// </summary>
+    public void Prepare(Label label)
+    {
+        if (PixelScale > 0)
+            (painter ??= new Painter(Assets)).PrepareText(label.Request, PixelScale);
+    }
+
     internal bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, ScreenSize).Contains(point);
 
     internal void FitCanvases()

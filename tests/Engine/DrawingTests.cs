@@ -110,6 +110,34 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void OutlinedTextsLookTheSameMadeTogetherOrAheadOfNeedAndShownLongAfter()
+    {
+        var style = new TextStyle(90, Color.White) { Outline = Blue, OutlineWidth = 12, Drop = 4 };
+        using var plain = Photograph(prepares: false);
+        using var prepared = Photograph(prepares: true);
+        Assert.Equal(plain.Pixels, prepared.Pixels);
+        Assert.Contains(SKColors.Blue, plain.Pixels);
+
+        SKBitmap Photograph(bool prepares)
+        {
+            using var game = new TestGame();
+            game.Stage.PixelScale = 1;
+            var canvas = new Node("Canvas").Add<Canvas>().Node;
+            canvas.Child("Below").At(0, -200).Add(new Label(style with { Fill = Green }, "Great!"));
+            var label = canvas.Child("Word").Add(new Label(style, "Amazing!"));
+            if (prepares)
+            {
+                game.Stage.Prepare(label);
+                canvas.SetActive(false);
+                game.Run(10);
+                canvas.SetActive(true);
+            }
+
+            return game.Stage.Photograph();
+        }
+    }
+
     static Node Square(Node parent, Color color) => parent.Child("Square").Sized(100, 100).Add(new Box { Color = color }).Node;
 
     /// <summary>Counted from the top left, as in a picture.</summary>

@@ -69,9 +69,8 @@ public sealed partial class Painter
     /// <summary>Draws text so that the point <paramref name="alignment"/> of its block lies on the same point of the box.</summary>
     internal void DrawText(in TextRequest request, Rect box, Vector2 alignment, Color color)
     {
-        var text = texts.Get(request, Sprite.FineDensity(pictureScale));
-        var corner = box.Min + (box.Size - text.BlockSize) * alignment;
-        var area = ToSkia(new Rect(corner + text.Bounds.Min, text.Bounds.Size));
+        var text = texts.Get(request, TextDensity);
+        var area = TextArea(text, box, alignment);
         BeginShape();
         if (canvas.QuickReject(area))
             return;

@@ -18,10 +18,15 @@ public sealed partial class Painter : IDisposable
     Matrix3x2 screenToDevice;
     float pictureScale;
 
+    // Made once, since each use of a method as a delegate would make another.
+    ItemVisit? gatherNewText, paintItem;
+
     // Of the drawable that is being drawn.
     Matrix3x2 toDevice;
     float magnification;
     bool isAdditive;
+
+    delegate void ItemVisit(in DrawList.Item item);
 
     internal Painter(AssetLibrary assets) => (texts, sprites) = (new TextCache(assets.Fonts), assets.Sprites);
 
@@ -54,6 +59,17 @@ public sealed partial class Painter : IDisposable
         (canvas, pictureScale) = (target, scale);
         Rehearse();
         screenToDevice = new Matrix3x2(area.Width / screenSize.X, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
+        Walk(list, area, gatherNewText ??= GatherNewText);
+        MakeNewTexts();
+        Walk(list, area, paintItem ??= PaintItem);
+        texts.EndFrame();
+    }
+
+    static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    /// <summary>Visits what is drawn in order, with the canvas clipped as each item is.</summary>
+    void Walk(DrawList list, SKRect area, ItemVisit visit)
+    {
         int outside = canvas.Save();
         canvas.ClipRect(area);
         int unclipped = canvas.Save();
@@ -69,23 +85,27 @@ public sealed partial class Painter : IDisposable
                 ApplyClip(list, clip = item.Clip);
             }
 
-            PaintItem(item);
+            visit(item);
         }
 
         batch.Flush(canvas);
         canvas.RestoreToCount(outside);
-        texts.EndFrame();
     }
 
-    static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+    /// <summary>Takes up an item's place and colour. False if it would not be seen.</summary>
+    bool Aim(in DrawList.Item item, out Color color)
+    {
+        var drawable = item.Drawable;
+        color = (drawable.Color * drawable.Tint).Faded(item.Opacity);
+        toDevice = Flip * item.ToScreen * screenToDevice;
+        magnification = MathF.Sqrt(Math.Abs(toDevice.GetDeterminant()));
+        return color.A > 0 && magnification != 0;
+    }
 
     void PaintItem(in DrawList.Item item)
     {
         var drawable = item.Drawable;
-        var color = (drawable.Color * drawable.Tint).Faded(item.Opacity);
-        toDevice = Flip * item.ToScreen * screenToDevice;
-        magnification = MathF.Sqrt(Math.Abs(toDevice.GetDeterminant()));
-        if (color.A <= 0 || magnification == 0)
+        if (!Aim(item, out var color))
             return;
 
         (PixelSize, isAdditive) = (item.PixelSize, drawable.IsAdditive);

@@ -18,7 +18,7 @@ public sealed class Label(TextStyle style, string text = "") : Drawable
         set => Style = Style.Sized(value);
     }
 
-    TextRequest Request => new(Text, Style, Node.Size, Wraps, Alignment.X);
+    internal TextRequest Request => new(Text, Style, Node.Size, Wraps, Alignment.X);
 
     /// <summary>The room that the text takes as it would be drawn now.</summary>
     public Vector2 Measure() => TextLayout.Fit(Request, Stage.Assets.Fonts).Size;

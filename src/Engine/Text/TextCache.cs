@@ -12,21 +12,36 @@ sealed class TextCache(FontLibrary fonts) : IDisposable
 
     public TextPicture Get(in TextRequest request, float density)
     {
-        if (!pictures.TryGetValue((request, density), out var picture))
-            pictures[(request, density)] = picture = new TextPicture(TextLayout.Fit(request, fonts), request.Alignment, density);
+        var picture = Find(request, density);
         picture.KeptUntil = Math.Min(Math.Max(picture.KeptUntil, frame + 1) + FramesKeptPerUse, frame + MostKeptFrames);
         return picture;
     }
 
-    public void EndFrame() => DropDue(++frame);
+    /// <summary>Starts drawing a text on another thread, and keeps it from then on, however long it goes unseen.</summary>
+    public void Prepare(in TextRequest request, float density)
+    {
+        var picture = Find(request, density);
+        picture.IsHeld = true;
+        picture.DrawInBackground();
+    }
 
-    public void Dispose() => DropDue(long.MaxValue);
+    public void EndFrame() => DropDue(++frame, dropsHeld: false);
 
-    void DropDue(long now)
+    public void Dispose() => DropDue(long.MaxValue, dropsHeld: true);
+
+    /// <summary>The text's picture, which is kept only if it is also got.</summary>
+    public TextPicture Find(in TextRequest request, float density)
+    {
+        if (!pictures.TryGetValue((request, density), out var picture))
+            pictures[(request, density)] = picture = new TextPicture(TextLayout.Fit(request, fonts), request.Alignment, density);
+        return picture;
+    }
+
+    void DropDue(long now, bool dropsHeld)
     {
         foreach (var (key, picture) in pictures)
         {
-            if (picture.KeptUntil < now && pictures.Remove(key))
+            if (picture.KeptUntil < now && (dropsHeld || !picture.IsHeld) && pictures.Remove(key))
                 picture.Dispose();
         }
     }

@@ -12,7 +12,9 @@ sealed class TextPicture : IDisposable
 
     readonly TextLayout layout;
     readonly float alignment, density, margin;
+    readonly Lock gate = new();
     Raster? picture;
+    bool isDisposed;
 
     public TextPicture(TextLayout layout, float alignment, float density)
     {
@@ -25,7 +27,16 @@ sealed class TextPicture : IDisposable
     }
 
     /// <summary>Made when first wanted: most rows of a long list never are.</summary>
-    public Raster Picture => picture ??= Draw();
+    public Raster Picture
+    {
+        get
+        {
+            lock (gate)
+                return picture ??= Draw();
+        }
+    }
+
+    public bool HasPicture => picture != null;
 
     /// <summary>The room that the letters take, without outline and overhang.</summary>
     public Vector2 BlockSize { get; }
@@ -36,7 +47,33 @@ sealed class TextPicture : IDisposable
     /// <summary>The last frame in which the cache keeps it.</summary>
     public long KeptUntil { get; set; }
 
-    public void Dispose() => picture?.Dispose();
+    /// <summary>Whether the cache keeps it after that too.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>Makes the picture on another thread, unless it is made or being made.</summary>
+    public void DrawInBackground()
+    {
+        if (picture == null)
+        {
+            Task.Run(() =>
+            {
+                lock (gate)
+                {
+                    if (!isDisposed)
+                        picture ??= Draw();
+                }
+            });
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isDisposed = true;
+            picture?.Dispose();
+        }
+    }
 
     static void DrawOutline(SKCanvas canvas, SKTextBlob letters, TextStyle style)
     {

@@ -84,8 +84,10 @@ public sealed class Announcer : Component
         var letters = Styles.Outlined(praise.Size, praise.Outline) with { Fill = praise.Top, GradientTo = praise.Foot };
         var words = text.Child("Words");
         words.Rotation = 5;
-        words.Text(praise.Word, letters with { Outline = Color.White, OutlineWidth = letters.OutlineWidth + 5 });
-        words.Text(praise.Word, letters);
+
+        // Such large outlined letters take longer to draw than a frame lasts, and they come in the busiest frame of all.
+        Stage.Prepare(words.Text(praise.Word, letters with { Outline = Color.White, OutlineWidth = letters.OutlineWidth + 5 }));
+        Stage.Prepare(words.Text(praise.Word, letters));
         return text;
     }
 
