@@ -68,6 +68,28 @@ public sealed class PopTests
     }
 
     [Fact]
+    public void Of_bombs_that_go_off_together_only_the_first_three_flash()
+    {
+        using var bench = new BoardBench("Bomb Bomb Bomb Bomb Bomb");
+        for (int x = 0; x < 4; x++)
+            bench.Start(bench[x, 0].CoAnimationSpecialMatch(x * 0.05f, true, 3, bench.Record));
+        bench.Start(bench[4, 0].CoAnimationSpecialMatch(1, true, 3, bench.Record));
+
+        bench.Game.Run(0.4f);
+        Assert.Equal((3, 1), Blasts());
+
+        // Once the others' flashes are over, a bomb flashes again.
+        bench.Game.Run(1);
+        Assert.Equal((4, 1), Blasts());
+
+        (int Flashing, int Plain) Blasts()
+        {
+            var flashing = bench.Showing<BurningBig>().Select(blast => blast.Emitter.Styles.Any(style => style.Sprite == "p_ring")).ToList();
+            return (flashing.Count(isFlashing => isFlashing), flashing.Count(isFlashing => !isFlashing));
+        }
+    }
+
+    [Fact]
     public void A_white_bubble_scores_as_a_plain_one_and_shows_its_colour_when_full()
     {
         using var bench = new BoardBench("White");

@@ -16,11 +16,15 @@ public abstract class Effect(ParticleStyle[] look, float seconds, Afterwards aft
     public void Play()
     {
         isRunning = true;
+        OnPlay();
         Emitter.Play();
         Delay(seconds, End);
     }
 
     protected override void Build() => Node.Add(Emitter);
+
+    /// <summary>Called as it starts, for a last choice of its look.</summary>
+    protected virtual void OnPlay() { }
 
     // Leaving the page stops the countdown, and the effect would stay out of the pool for good.
     protected override void OnDisable() => End();

@@ -28,7 +28,31 @@ public sealed class SpinnerCrash() : Effect(CrashLooks.Spinner, 1.2f, Afterwards
 
 public sealed class WhiteholeCrash() : Effect(CrashLooks.Whitehole, 1.2f, Afterwards.GiveBack);
 
-public sealed class BurningBig() : Effect(BlastLooks.Bomb, 2, Afterwards.Destroy);
+/// <summary>
+/// A bomb's blast. A chain of bombs would lay a dozen flashes and shock waves over each other: one white glare, which
+/// would cost more to draw than all the rest of the board. So only the first few of those that go off together flash.
+/// </summary>
+public sealed class BurningBig() : Effect(BlastLooks.Bomb, 2, Afterwards.Destroy)
+{
+    const int MostFlashing = 3;
+
+    double startTime = double.NegativeInfinity;
+
+    bool IsFlashing => Node.IsActive && Stage.Time - startTime < BlastLooks.BombFlashSeconds;
+
+    protected override void OnPlay()
+    {
+        int flashing = 0;
+        foreach (var other in Node.Parent?.Children ?? [])
+        {
+            if (other != Node && other.Get<BurningBig>() is { IsFlashing: true })
+                flashing++;
+        }
+
+        Emitter.Styles = flashing < MostFlashing ? BlastLooks.Bomb : BlastLooks.BombAmongOthers;
+        startTime = Stage.Time;
+    }
+}
 
 public sealed class SunPang() : Effect(BlastLooks.Sun, 1, Afterwards.Destroy);
 

@@ -7,16 +7,39 @@ static class BlastLooks
 {
     const float BoardWidth = 640;
 
+    /// <summary>How long a bomb's flash and shock wave last.</summary>
+    public const float BombFlashSeconds = 0.42f;
+
+    static readonly ParticleStyle BombSmoke =
+        Puffs(8, 104, 104, Hues.Soot) with { Delay = (0.08f, 0.16f), Life = (0.6f, 0.9f), FadeIn = 0.15f };
+
+    static readonly ParticleStyle BombFire =
+        Puffs(9, 104, 92, Hues.Amber) with { Life = (0.35f, 0.5f), EndColor = Color.Hex(0xe8301c), FadeOut = 0.45f };
+
+    static readonly ParticleStyle BombCore = Puffs(5, 92, 44, Hues.Cream) with { Life = (0.32f, 0.42f), EndColor = Hues.Amber, FadeOut = 0.4f };
+    static readonly ParticleStyle BombStreaks = Streaks(14, 190, Hues.Gold, Hues.Cream);
+    static readonly ParticleStyle BombSparks = Debris("p_dot", 14, 12) with { Speed = (260, 560), Colors = [Hues.Gold], EndColor = Hues.Flame };
+
     public static readonly ParticleStyle[] Bomb =
     [
-        Puffs(8, 104, 104, Hues.Soot) with { Delay = (0.08f, 0.16f), Life = (0.6f, 0.9f), FadeIn = 0.15f },
-        Ring(400, 0.42f, Hues.Cream),
-        Puffs(9, 104, 92, Hues.Amber) with { Life = (0.35f, 0.5f), EndColor = Color.Hex(0xe8301c), FadeOut = 0.45f },
-        Puffs(5, 92, 44, Hues.Cream) with { Life = (0.32f, 0.42f), EndColor = Hues.Amber, FadeOut = 0.4f },
+        BombSmoke,
+        Ring(400, BombFlashSeconds, Hues.Cream),
+        BombFire,
+        BombCore,
         Bloom("p_burst", 290, 0.26f, Hues.Gold),
         Bloom("p_burst", 190, 0.22f, Color.White),
-        Streaks(14, 190, Hues.Gold, Hues.Cream),
-        Debris("p_dot", 14, 12) with { Speed = (260, 560), Colors = [Hues.Gold], EndColor = Hues.Flame },
+        BombStreaks,
+        BombSparks,
+    ];
+
+    /// <summary>A bomb that goes off among others that are still flashing: their flashes and shock waves stand for its own.</summary>
+    public static readonly ParticleStyle[] BombAmongOthers =
+    [
+        BombSmoke with { Count = 4 },
+        BombFire with { Count = 5 },
+        BombCore with { Count = 3 },
+        BombStreaks,
+        BombSparks,
     ];
 
     /// <summary>Shown at 0.3 of this size.</summary>
