@@ -19,14 +19,23 @@ static class WarmUp
         // The reader of levels is put together at run time, on its first use.
         JsonHelper.FromJson<LevelData>("""{"array":[{"bubbles":[{"x":0,"t":0}],"boardCondition":{"color":[0],"mission":0}}]}""");
 
-        var types = typeof(Stage).Assembly.GetTypes().Concat(typeof(GameScenes).Assembly.GetTypes());
-        foreach (var type in types.Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate))))
-        {
-            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
-            {
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-        }
+        var ours = OurMethods();
+        foreach (var method in ours)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        // Then what they use of generic code for structs, such as a list of tuples or a sort by a number, which is made
+        // for each struct on its first call: a bomb's first blast would wait for some eighty such pieces.
+        var generics = new GenericCode();
+        foreach (var method in ours)
+            generics.PrepareCallees(method, depth: 0);
     }
+
+    /// <summary>The engine's and the game's methods that can be compiled as they stand.</summary>
+    internal static List<MethodBase> OurMethods() =>
+    [
+        .. typeof(Stage).Assembly.GetTypes().Concat(typeof(GameScenes).Assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters),
+    ];
 }

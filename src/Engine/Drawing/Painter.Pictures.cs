@@ -24,7 +24,7 @@ public sealed partial class Painter
         float tall = slice.Top + slice.Bottom;
         float scaleY = tall == 0 ? area.Height / sprite.Size.Y : Math.Min(1, area.Height / tall);
         float scaleX = Math.Min(scaleY, area.Width / (slice.Left + slice.Right));
-        picture = picture.For(scaleY * magnification * sprite.Size.Y / picture.Height);
+        picture = picture.For(scaleY * magnification * sprite.Size.Y / picture.Height, mayWait);
         float densityX = picture.Width / sprite.Size.X, densityY = picture.Height / sprite.Size.Y;
         ReadOnlySpan<float> fromX = [0, slice.Left * densityX, picture.Width - slice.Right * densityX, picture.Width];
         ReadOnlySpan<float> fromY = [0, slice.Top * densityY, picture.Height - slice.Bottom * densityY, picture.Height];
@@ -92,7 +92,7 @@ public sealed partial class Painter
     }
 
     void DrawPicture(Raster picture, SKRect area) =>
-        canvas.DrawImage(picture.For(area.Width * magnification / picture.Width).Image, area, Raster.Smooth, paint);
+        canvas.DrawImage(picture.For(area.Width * magnification / picture.Width, mayWait).Image, area, Raster.Smooth, paint);
 
     /// <summary>Lays a picture on whole pixels if it is shown upright at its own size, which is sharper and far faster.</summary>
     bool TryCopy(Raster picture, SKRect area, Color color)

@@ -9,6 +9,10 @@ public sealed partial class Painter
 {
     readonly SpeckBatch batch = new();
 
+    // Skia lets go of what it uploaded once it has not been drawn for a while, and the first particle after a pause would
+    // upload the whole sheet again. So the sheet is put on the graphics card once, to stay there.
+    (SpeckSheet Sheet, SKImage Texture)? sheetOnCard;
+
     public void DrawSpecks(Sprite sprite, ReadOnlySpan<Speck> specks, bool isAdditive)
     {
         if (specks.IsEmpty)
@@ -22,8 +26,9 @@ public sealed partial class Painter
         var sheet = sprites.SheetFor(pictureScale);
         foreach (var speck in specks)
         {
-            var picture = whole.For(speck.Size * magnification / whole.Width);
+            var picture = whole.For(speck.Size * magnification / whole.Width, mayWait);
             var (image, source) = sheet.Find(picture);
+            image = image == sheet.Image ? OnCard(sheet) : image;
             var m = Matrix3x2.CreateTranslation(picture.Width / -2f, picture.Height / -2f)
                 * Matrix3x2.CreateScale(speck.Size / picture.Width)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(-speck.Rotation))
@@ -31,5 +36,25 @@ public sealed partial class Painter
             var place = new SKRotationScaleMatrix(m.M11, m.M12, m.M31, m.M32);
             batch.Add(canvas, new SpeckBatch.Look(image, batchToDevice, isAdditive), source, place, speck.Color.ToSkia());
         }
+    }
+
+    SKImage OnCard(SpeckSheet sheet)
+    {
+        if (canvas.Context is not GRContext context)
+            return sheet.Image;
+        if (sheetOnCard?.Sheet != sheet)
+        {
+            DropSheetOnCard();
+            sheetOnCard = (sheet, sheet.Image.ToTextureImage(context) ?? sheet.Image);
+        }
+
+        return sheetOnCard.Value.Texture;
+    }
+
+    void DropSheetOnCard()
+    {
+        if (sheetOnCard is { } old && old.Texture != old.Sheet.Image)
+            old.Texture.Dispose();
+        sheetOnCard = null;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class Painter : IDisposable
     Matrix3x2 screenToDevice;
     float pictureScale;
 
+    // On a graphics card the frame is for the eye, which a picture coarse for a frame or two does not trouble. Photographs wait.
+    bool mayWait;
+
     // Made once, since each use of a method as a delegate would make another.
     ItemVisit? gatherNewText, paintItem;
 
@@ -47,6 +50,7 @@ public sealed partial class Painter : IDisposable
     {
         paint.Dispose();
         batch.Dispose();
+        DropSheetOnCard();
         texts.Dispose();
         DropTintFilters();
     }
@@ -56,7 +60,7 @@ public sealed partial class Painter : IDisposable
     /// <param name="scale">The display pixels to a screen pixel that pictures are made for.</param>
     internal void Paint(DrawList list, SKCanvas target, SKRect area, Vector2 screenSize, float scale)
     {
-        (canvas, pictureScale) = (target, scale);
+        (canvas, pictureScale, mayWait) = (target, scale, target.Context == null);
         Rehearse();
         screenToDevice = new Matrix3x2(area.Width / screenSize.X, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
         Walk(list, area, gatherNewText ??= GatherNewText);

@@ -13,7 +13,9 @@ sealed class Raster(SKImage image) : IDisposable
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    Raster? half;
+    readonly Lock gate = new();
+    volatile Raster? half;
+    bool isHalving, isDisposed;
 
     public SKImage Image { get; } = image;
 
@@ -23,7 +25,18 @@ sealed class Raster(SKImage image) : IDisposable
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Null when it is too small to be worth halving.</summary>
-    public Raster? Half => Math.Min(Width, Height) < SmallestHalvedSide ? null : half ??= Halve();
+    public Raster? Half
+    {
+        get
+        {
+            if (!IsHalvable)
+                return null;
+            lock (gate)
+                return half ??= Halve();
+        }
+    }
+
+    bool IsHalvable => Math.Min(Width, Height) >= SmallestHalvedSide;
 
     /// <summary>Draws a vector picture of a given size so that it fills the pixels.</summary>
     /// <param name="isPacked">Whether they are kept compressed, to be unpacked into a texture only while they are shown.</param>
@@ -43,12 +56,50 @@ sealed class Raster(SKImage image) : IDisposable
     }
 
     /// <summary>The copy to draw from when the whole is shown at a share of its own size.</summary>
-    public Raster For(float scale) => scale < SmallestDirectScale && Half is { } smaller ? smaller.For(scale * 2) : this;
+    /// <param name="mayWait">
+    /// Whether a copy that is not made yet is made now. Otherwise it is made on another thread, and this one serves
+    /// meanwhile: a popup that grows from nothing would wait for a dozen copies in its first frame, only to show each once.
+    /// </param>
+    public Raster For(float scale, bool mayWait = true)
+    {
+        if (scale >= SmallestDirectScale || !IsHalvable)
+            return this;
+        if (half is { } made)
+            return made.For(scale * 2, mayWait);
+        if (mayWait)
+            return Half!.For(scale * 2);
+
+        HalveInBackground();
+        return this;
+    }
 
     public void Dispose()
     {
-        half?.Dispose();
-        Image.Dispose();
+        lock (gate)
+        {
+            isDisposed = true;
+            half?.Dispose();
+            Image.Dispose();
+        }
+    }
+
+    void HalveInBackground()
+    {
+        lock (gate)
+        {
+            if (isHalving || isDisposed)
+                return;
+            isHalving = true;
+        }
+
+        Task.Run(() =>
+        {
+            lock (gate)
+            {
+                if (!isDisposed)
+                    half ??= Halve();
+            }
+        });
     }
 
     Raster Halve()

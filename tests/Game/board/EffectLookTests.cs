@@ -11,7 +11,7 @@ public sealed class EffectLookTests
         Type[] tables = [typeof(PopLooks), typeof(CrashLooks), typeof(BlastLooks), typeof(IdleLooks), typeof(RocketLooks)];
         ParticleStyle[] styles =
         [
-            .. tables.SelectMany(table => table.GetFields()).SelectMany(field => (ParticleStyle[])field.GetValue(null)!),
+            .. tables.SelectMany(table => table.GetFields()).Select(field => field.GetValue(null)).OfType<ParticleStyle[]>().SelectMany(look => look),
             .. CrashLooks.Stone(1, default, default),
             .. CrashLooks.Iron(2, default, default),
             .. PopLooks.Soak("b_red", 1),
