@@ -8,8 +8,9 @@ namespace PrismDrift.Desktop;
 /// <summary>Compiles ahead the generic code that methods call with structs for type arguments, found in their bodies.</summary>
 sealed class GenericCode
 {
-    // Deep enough for a sort's comparer and its helpers; deeper the search would wander far into the runtime's library.
-    const int MostDepth = 3;
+    // Only what the game's own code calls. Searching the library's code beneath that as well, three calls deep, compiled four
+    // times as much for ten megabytes more, and the frames that it was for came out no faster.
+    const int MostDepth = 0;
 
     const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
