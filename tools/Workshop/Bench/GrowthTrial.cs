@@ -17,6 +17,10 @@ static class GrowthTrial
     // What the game holds on purpose still moves a little between two looks: the young heap, the save records.
     const double MostGrowthPercent = 10;
 
+    // A text is kept for up to 240 drawn frames, which at the hurried pace span many levels. Some seconds of the map at
+    // its own pace leave the same texts kept for both looks.
+    const float SettlingSeconds = 5;
+
     public static IEnumerable<Result> Run(Bench bench)
     {
         using var game = bench.Resume(new SavedGame(FirstLevel - 1));
@@ -44,6 +48,7 @@ static class GrowthTrial
             bench.Haste = 1;
             game.Run(2);
             long resident = bench.Record(() => Play(game, FirstLevel)).Max(frame => frame.Resident);
+            game.Run(SettlingSeconds);
             return (Count(game.Stage.Root), GC.GetTotalMemory(forceFullCollection: true) / Megabyte, resident / Megabyte);
         }
     }
