@@ -22,6 +22,10 @@ sealed class GenericCode
     readonly HashSet<(RuntimeMethodHandle, RuntimeTypeHandle)> prepared = [];
     readonly HashSet<Type> wholeTypes = [], comparedTypes = [];
 
+    /// <summary>The methods of a type that can be compiled as they stand.</summary>
+    public static IEnumerable<MethodBase> CompilableMethods(Type type) =>
+        type.GetMembers(Declared).OfType<MethodBase>().Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+
     /// <summary>How many methods it has compiled.</summary>
     public int Count => prepared.Count;
 
@@ -97,11 +101,8 @@ sealed class GenericCode
             var made = comparer.MakeGenericType(type).GetProperty("Default")?.GetValue(null);
             if (made != null && wholeTypes.Add(made.GetType()))
             {
-                foreach (var member in made.GetType().GetMembers(Declared).OfType<MethodBase>())
-                {
-                    if (!member.IsAbstract && !member.ContainsGenericParameters)
-                        Prepare(member, MostDepth, wholeType: false);
-                }
+                foreach (var member in CompilableMethods(made.GetType()))
+                    Prepare(member, MostDepth, wholeType: false);
             }
         }
     }
@@ -122,11 +123,8 @@ sealed class GenericCode
         if (wholeType && wholeTypes.Add(owner))
         {
             // What a new object is used for is mostly called through an interface, out of sight of the search.
-            foreach (var member in owner.GetMembers(Declared).OfType<MethodBase>())
-            {
-                if (!member.IsAbstract && !member.ContainsGenericParameters)
-                    Prepare(member, depth, wholeType: false);
-            }
+            foreach (var member in CompilableMethods(owner))
+                Prepare(member, depth, wholeType: false);
         }
 
         if (!prepared.Add((method.MethodHandle, owner.TypeHandle)))

@@ -9,9 +9,6 @@ namespace PrismDrift.Desktop;
 /// <summary>Compiles the game's code on another thread, so that the first pop and each first popup need not wait for it.</summary>
 static class WarmUp
 {
-    const BindingFlags Declared = BindingFlags.DeclaredOnly
-        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     public static void Begin() => new Thread(Compile) { IsBackground = true }.Start();
 
     static void Compile()
@@ -35,7 +32,6 @@ static class WarmUp
     [
         .. typeof(Stage).Assembly.GetTypes().Concat(typeof(GameScenes).Assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>())
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters),
+            .SelectMany(GenericCode.CompilableMethods),
     ];
 }
