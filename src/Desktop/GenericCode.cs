@@ -26,6 +26,16 @@ sealed class GenericCode
     public static IEnumerable<MethodBase> CompilableMethods(Type type) =>
         type.GetMembers(Declared).OfType<MethodBase>().Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
 
+    /// <summary>Compiles a method now, for the given type arguments of its class and then of itself.</summary>
+    public static void Compile(MethodBase method, RuntimeTypeHandle[]? typeArguments = null)
+    {
+        // The runtime passes over a method that implements an interface, such as a routine's MoveNext, unless its
+        // entry point has been asked for.
+        if (method.IsVirtual)
+            _ = method.MethodHandle.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method.MethodHandle, typeArguments);
+    }
+
     /// <summary>How many methods it has compiled.</summary>
     public int Count => prepared.Count;
 
@@ -131,8 +141,7 @@ sealed class GenericCode
             return;
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle,
-                [.. owner.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle)]);
+            Compile(method, [.. owner.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle)]);
         }
         catch (Exception failure) when (failure is ArgumentException or TypeLoadException or InvalidOperationException or NotSupportedException)
         {

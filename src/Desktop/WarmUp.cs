@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Norvo;
 using PrismDrift.Board;
 using PrismDrift.Screens;
@@ -18,7 +17,7 @@ static class WarmUp
 
         var ours = OurMethods();
         foreach (var method in ours)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            GenericCode.Compile(method);
 
         // Then what they use of generic code for structs, such as a list of tuples or a sort by a number, which is made
         // for each struct on its first call: a bomb's first blast would wait for some eighty such pieces.

@@ -1,3 +1,4 @@
+using System.Runtime;
 using PrismDrift.Desktop;
 
 namespace PrismDrift.Tests.Desktop;
@@ -12,5 +13,27 @@ public sealed class WarmUpTests
         foreach (var method in WarmUp.OurMethods())
             generics.PrepareCallees(method, depth: 0);
         Assert.InRange(generics.Count, 1000, int.MaxValue);
+    }
+
+    // Every routine of the game is an iterator like this one.
+    [Fact]
+    public void A_routine_compiled_ahead_is_not_compiled_again_at_its_first_step()
+    {
+        var routine = Halves(4);
+        foreach (var method in GenericCode.CompilableMethods(routine.GetType()))
+            GenericCode.Compile(method);
+
+        using var steps = routine.GetEnumerator();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        bool stepped = steps.MoveNext();
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.True(stepped);
+        Assert.Equal(0, compiled);
+    }
+
+    static IEnumerable<int> Halves(int count)
+    {
+        for (int i = 0; i < count; i++)
+            yield return i / 2;
     }
 }
