@@ -23,6 +23,7 @@ sealed class Bench : IDisposable
         this.program = program;
         Housekeeping.TuneAllocator();
         WarmUp.Begin();
+        TestGame.Assets.PrepareClips("Sounds");
     }
 
     /// <summary>The player's program.</summary>
