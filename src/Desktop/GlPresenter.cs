@@ -10,7 +10,11 @@ sealed unsafe class GlPresenter : IPresenter
     const uint GlRenderer = 0x1f01;
     const int StencilBits = 8;
     const long TextureBudgetBytes = 96 << 20;
-    const long TextureIdleMilliseconds = 1000;
+
+    // A software driver keeps its textures in memory too, so a picture unpacked for the card is held twice while Skia keeps
+    // the unpacked copy. A few seconds of textures serve a popup that comes back as well as a large cache of copies would.
+    const long UnpackedBudgetBytes = 8 << 20;
+    const long TextureIdleMilliseconds = 5000;
     const int FramesBetweenPurges = 30;
 
     readonly SDL_GLContextState* glContext;
@@ -32,6 +36,8 @@ sealed unsafe class GlPresenter : IPresenter
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         context = functions == null ? null : GRContext.CreateGl(functions);
         context?.SetResourceCacheLimit(TextureBudgetBytes);
+        if (context != null)
+            SKGraphics.SetResourceCacheTotalByteLimit(UnpackedBudgetBytes);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
     }
 
