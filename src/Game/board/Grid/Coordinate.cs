@@ -48,8 +48,20 @@ public static class Coordinate
     public static List<Point> GetNeighbor2Points(Point point, int count)
     {
         var cells = GetNeighborPoints(point);
+        var known = cells.ToHashSet();
+        Span<Point> buffer = stackalloc Point[MaxNeighbors];
         for (var ring = 1; ring < count; ring++)
-            cells = [.. cells.Union(cells.SelectMany(cell => GetNeighborPoints(cell)))];
+        {
+            // Each ring adds the neighbours of all the cells found so far, in their order.
+            for (int i = 0, found = cells.Count; i < found; i++)
+            {
+                foreach (var cell in GetNeighborPoints(cells[i], buffer))
+                {
+                    if (known.Add(cell))
+                        cells.Add(cell);
+                }
+            }
+        }
         return cells;
     }
 
