@@ -64,6 +64,7 @@ public static class DesktopProgram
         using var stage = new Stage(options with { ScreenSize = launch.ScreenSize, Mixer = sound?.Mixer });
         stage.PixelScale = window.PixelScale;
         stage.BackgroundChanged += isInBackground => sound?.SetPaused(isInBackground);
+        stage.TidyingUp += Housekeeping.TidyUp;
         launch.Begin(stage, outside.Services);
 
         window.Show(icon);

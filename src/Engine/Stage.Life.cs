@@ -13,6 +13,16 @@ public sealed partial class Stage
     /// <summary>Whether the window has the keyboard. The host keeps it up to date.</summary>
     public bool HasFocus { get; set; } = true;
 
+    /// <summary>Raised by <see cref="TidyUp"/>.</summary>
+    public event Action? TidyingUp;
+
+    /// <summary>Asks the host to clear away what a long load has left behind, before more is built on top of it.</summary>
+    public void TidyUp()
+    {
+        MakeCurrent();
+        Guard(TidyingUp);
+    }
+
     /// <summary>Asks the host to show the system's busy pointer.</summary>
     public bool IsBusy { get; set; }
 

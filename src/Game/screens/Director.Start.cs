@@ -36,6 +36,9 @@ public sealed partial class Director
         StartRoutine(CoWaitRemoteSync());
         Stage.IsBusy = false;
         AchievementMigration();
+
+        // Reading every level leaves its garbage, and the first page's pictures would be made on top of it.
+        Stage.TidyUp();
         OpenFirstPage();
         StartRoutine(CoNoteFirstPage());
         SetNotification();
