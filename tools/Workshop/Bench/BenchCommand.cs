@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using PrismDrift.Playtest;
 using Spectre.Console;
 
 namespace PrismDrift.Workshop;
@@ -12,7 +15,6 @@ sealed record Result(string Name, double? Value, string Unit, double? Limit = nu
 
 static class BenchCommand
 {
-    // The log tools' memory is the whole process's peak, so they go before anything that loads the game.
     static readonly (string Name, Func<Bench, IEnumerable<Result>> Run)[] Trials =
     [
         ("logs", _ => PlayLogTrial.Run()),
@@ -30,28 +32,76 @@ static class BenchCommand
         var only = new Option<string[]>("--only") { Description = "Runs only these trials.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Trials.Select(trial => trial.Name)]);
         var program = new Option<FileInfo>("--program") { Description = "The game to start, in place of the one built with this." };
+        var results = new Option<FileInfo>("--results") { Description = "Writes the figures of one trial to a file.", Hidden = true };
         var command = new Command("bench", "Measures frame times, allocation, start-up and memory; fails when a target is missed.")
         {
             only,
             program.AcceptExistingOnly(),
+            results,
         };
-        command.SetAction(arguments => Run(arguments.GetValue(only) ?? [], arguments.GetValue(program)?.FullName));
+        command.SetAction(arguments =>
+            Run(arguments.GetValue(only) ?? [], arguments.GetValue(program)?.FullName, arguments.GetValue(results)?.FullName));
         return command;
     }
 
-    static int Run(string[] only, string? program)
+    static int Run(string[] only, string? program, string? results)
     {
-        using var bench = new Bench(program);
-        var figures = new List<Result>();
-        foreach (var (name, measure) in Trials.Where(trial => only.Length == 0 || only.Contains(trial.Name)))
+        var chosen = Trials.Where(trial => only.Length == 0 || only.Contains(trial.Name)).ToList();
+        var (figures, setting) = chosen.Count == 1 ? Measure(chosen[0].Name, chosen[0].Run, program) : MeasureApart(chosen, program);
+        if (results != null)
         {
-            Console.Error.WriteLine($"Measuring: {name}");
-            figures.AddRange(measure(bench));
+            File.WriteAllLines(results, [setting, .. figures.Select(figure => JsonSerializer.Serialize(figure))]);
+            return 0;
         }
 
         Print(figures);
-        Console.WriteLine(bench.Setting);
+        Console.WriteLine(setting);
         return figures.Exists(figure => figure.IsMissed) ? 1 : 0;
+    }
+
+    static (List<Result>, string Setting) Measure(string name, Func<Bench, IEnumerable<Result>> trial, string? program)
+    {
+        using var bench = new Bench(program);
+        Console.Error.WriteLine($"Measuring: {name}");
+        return ([.. trial(bench)], bench.Setting);
+    }
+
+    /// <summary>
+    /// Each trial in a process of its own, so that each meets what a sitting does for the first time, as a player does: the
+    /// first level that a process loads costs twice what the next ones do.
+    /// </summary>
+    static (List<Result>, string Setting) MeasureApart(List<(string Name, Func<Bench, IEnumerable<Result>> Run)> trials, string? program)
+    {
+        var (figures, setting) = (new List<Result>(), "");
+        foreach (var (name, _) in trials)
+        {
+            string results = Path.GetTempFileName();
+            try
+            {
+                using var trial = Process.Start(Myself(["bench", "--only", name, "--results", results, .. program == null ? [] : (string[])["--program", program]]))!;
+                trial.WaitForExit();
+                string[] lines = File.ReadAllLines(results);
+                if (trial.ExitCode != 0 || lines.Length == 0)
+                    throw new PlaytestException($"The trial {name} ended with code {trial.ExitCode}.");
+                setting = lines[0];
+                figures.AddRange(lines.Skip(1).Select(line => JsonSerializer.Deserialize<Result>(line)!));
+            }
+            finally
+            {
+                File.Delete(results);
+            }
+        }
+
+        return (figures, setting);
+    }
+
+    /// <summary>This program, started again with other arguments.</summary>
+    static ProcessStartInfo Myself(string[] arguments)
+    {
+        string host = Environment.ProcessPath!;
+        return Path.GetFileNameWithoutExtension(host) == "dotnet"
+            ? new ProcessStartInfo(host, [typeof(BenchCommand).Assembly.Location, .. arguments])
+            : new ProcessStartInfo(host, arguments);
     }
 
     static void Print(List<Result> figures)

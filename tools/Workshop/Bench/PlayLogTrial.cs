@@ -7,8 +7,8 @@ using PrismDrift.Playtest;
 namespace PrismDrift.Workshop;
 
 /// <summary>
-/// The editor's five log commands, one after another, on a made-up export of a million lines. The memory is the whole
-/// process's peak, so this trial goes before those that load the game.
+/// The editor's five log commands, one after another, on a made-up export of a million lines. The memory is the peak of
+/// the process, in which the bench runs nothing else.
 /// </summary>
 static class PlayLogTrial
 {
