@@ -106,6 +106,7 @@ sealed unsafe class GameWindow : IDisposable
         // With no display these drivers would let the game run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("There is no display to open a window on.");
+        X11Errors.PassOverLostWindows();
     }
 
     SKSizeI OpeningSize()
