@@ -64,11 +64,16 @@ public sealed partial class Stage
         return drawList.HitTest(screenPoint);
     }
 
-    /// <summary>Starts making a sprite's picture on another thread, so that its first frame need not wait for it.</summary>
+    /// <summary>
+    /// Starts making a sprite's picture on another thread and then sends it to the graphics card, so that its first frame
+    /// need not wait for it.
+    /// </summary>
     public void Prepare(Sprite? sprite)
     {
-        if (PixelScale > 0)
-            sprite?.Prepare(PixelScale);
+        if (PixelScale <= 0 || sprite == null)
+            return;
+        sprite.Prepare(PixelScale);
+        (painter ??= new Painter(Assets)).SendAhead(sprite);
     }
 
     /// <summary>

@@ -11,6 +11,29 @@ public sealed partial class Painter
 
     IEnumerator<Action>? rehearsal;
 
+    // The first frame that shows a picture on a card waits while it is unpacked and sent there: some milliseconds for a
+    // bubble. Those that a coming page is known to need are sent ahead, one a frame, through a pixel that is never shown.
+    readonly List<Sprite> toSend = [];
+    SKSurface? sendingSurface;
+
+    /// <summary>Has a sprite's picture sent to the graphics card as soon as it is made.</summary>
+    internal void SendAhead(Sprite sprite)
+    {
+        if (!toSend.Contains(sprite))
+            toSend.Add(sprite);
+    }
+
+    void SendOneAhead()
+    {
+        int ready = toSend.FindIndex(sprite => sprite.HasPicture);
+        if (ready < 0)
+            return;
+        var picture = toSend[ready].Rendered(pictureScale).Image;
+        toSend.RemoveAt(ready);
+        if (canvas.Context is { } card && (sendingSurface ??= SKSurface.Create(card, false, new SKImageInfo(1, 1))) is { } surface)
+            surface.Canvas.DrawImage(picture, SKRect.Create(1, 1), Raster.Smooth);
+    }
+
     void Rehearse()
     {
         rehearsal ??= (canvas.Context == null ? [] : Exercises()).GetEnumerator();

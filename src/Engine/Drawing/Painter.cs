@@ -53,6 +53,7 @@ public sealed partial class Painter : IDisposable
         DropSheetOnCard();
         texts.Dispose();
         DropTintFilters();
+        sendingSurface?.Dispose();
     }
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -62,6 +63,7 @@ public sealed partial class Painter : IDisposable
     {
         (canvas, pictureScale, mayWait) = (target, scale, target.Context == null);
         Rehearse();
+        SendOneAhead();
         screenToDevice = new Matrix3x2(area.Width / screenSize.X, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
         Walk(list, area, gatherNewText ??= GatherNewText);
         MakeNewTexts();

@@ -25,17 +25,24 @@ public sealed class LevelFileTests : IDisposable
 
     readonly TempFolder assets = new();
 
-    public static TheoryData<string> Faults => [.. faults.Keys];
+    /// <summary>Every other one read ahead, on another thread.</summary>
+    public static TheoryData<string, bool> Faults => [.. faults.Keys.Select((fault, i) => (fault, i % 2 == 1))];
 
     static PackageData Second => LevelManager.Packages[1];
 
     public void Dispose() => assets.Dispose();
 
-    [Fact]
-    public void An_episode_fills_its_numbered_levels_by_position()
+    /// <param name="preparedFor">The data set for which the file was read ahead, on another thread; null if it was not.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("A")]
+    [InlineData("B")]
+    public void An_episode_fills_its_numbered_levels_by_position(string? preparedFor)
     {
         using var bench = Start(Episode());
         var level = Second.Levels[4];
+        if (preparedFor != null)
+            Second.PrepareLevels(preparedFor);
         Assert.False(level.IsLoaded);
 
         Second.LoadLevels("A");
@@ -48,23 +55,30 @@ public sealed class LevelFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_level_that_cannot_be_built_gives_one_error_and_spares_the_others(string fault)
+    public void A_level_that_cannot_be_built_gives_one_error_and_spares_the_others(string fault, bool isPrepared)
     {
         using var bench = Start(Episode(faults[fault]));
+        if (isPrepared)
+            Second.PrepareLevels("A");
         var error = LoadSecondWithOneError(bench);
         Assert.Contains("level 23", error);
         Assert.Contains(fault, error);
         Assert.Equal([(23, 2)], Second.Levels.Where(level => !level.IsLoaded).Select(level => (level.levelNumber, level.num)));
     }
 
+    // An episode read ahead tells of its faults only when it is loaded, on the game's own thread.
     [Theory]
-    [InlineData(null)]
-    [InlineData("{\"array\":[{\"bubbles\":")]
-    [InlineData("{\"array\":[{\"bubbles\":null}]}")]
-    [InlineData("{\"array\":[]}")]
-    public void A_missing_or_malformed_episode_gives_one_error_and_no_board(string? text)
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData("{\"array\":[{\"bubbles\":", false)]
+    [InlineData("{\"array\":[{\"bubbles\":", true)]
+    [InlineData("{\"array\":[{\"bubbles\":null}]}", true)]
+    [InlineData("{\"array\":[]}", false)]
+    public void A_missing_or_malformed_episode_gives_one_error_and_no_board(string? text, bool isPrepared)
     {
         using var bench = Start(text);
+        if (isPrepared)
+            Second.PrepareLevels("A");
         Assert.Contains("levels 21 to 40", LoadSecondWithOneError(bench));
         Assert.DoesNotContain(Second.Levels, level => level.IsLoaded);
     }

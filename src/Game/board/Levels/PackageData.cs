@@ -23,6 +23,8 @@ public sealed class PackageData
 
     public List<LevelData> Levels { get; set; } = [];
 
+    Task<EpisodeFile>? reading;
+
     /// <summary>The first level without a star.</summary>
     public LevelData? CurrentLevel => Levels.Find(level => !level.IsCleared);
 
@@ -40,26 +42,56 @@ public sealed class PackageData
             Levels = [.. Enumerable.Range(FirstLevelNumber, LevelsPerPackage).Select(n => new LevelData { levelNumber = n })];
     }
 
+    /// <summary>
+    /// Starts reading and checking the file on another thread, for a level that is about to be played: that is most of
+    /// what a level's first frame would otherwise wait for.
+    /// </summary>
+    public void PrepareLevels(string dataSet)
+    {
+        if (reading != null)
+            return;
+        string file = FileName(dataSet), path = PackageFiles.PathOf(file);
+        reading = Task.Run(() => Read(file, path));
+    }
+
     /// <summary>Fills the levels from the file. One that cannot be read or built is logged and stays unloaded.</summary>
     public void LoadLevels(string dataSet)
     {
         for (var i = 0; i < Levels.Count; i++)
             Levels[i].num = i;
 
-        var file = $"{(index < PackagesWithVariants ? dataSet : DefaultDataSet)}{levels}.txt";
-        if (PackageFiles.Read<LevelData>(file, LevelsFrom(0)) is not { } records)
+        var file = FileName(dataSet);
+        var prepared = reading?.GetAwaiter().GetResult();
+        reading = null;
+        var (_, records, failure, faults) = prepared?.Name == file ? prepared : Read(file, PackageFiles.PathOf(file));
+        if (records == null)
+        {
+            PackageFiles.Report(file, LevelsFrom(0), failure!);
             return;
+        }
 
         if (records.Length < Levels.Count)
             PackageFiles.Report(file, LevelsFrom(records.Length), $"the file ends after {records.Length} levels");
-        foreach (var (level, record) in Levels.Zip(records))
+        foreach (var ((level, record), fault) in Levels.Zip(records).Zip(faults))
         {
-            if (LevelValidator.FindFault(record) is { } fault)
+            if (fault != null)
                 PackageFiles.Report(file, $"level {level.levelNumber}", fault);
             else
                 (level.bubbles, level.boardCondition) = (record.bubbles, record.boardCondition);
         }
     }
 
+    string FileName(string dataSet) => $"{(index < PackagesWithVariants ? dataSet : DefaultDataSet)}{levels}.txt";
+
+    /// <summary>Touches nothing of the game, so that it can run on any thread.</summary>
+    static EpisodeFile Read(string file, string path)
+    {
+        var (records, failure) = PackageFiles.TryRead<LevelData>(path);
+        return new(file, records, failure, [.. (records ?? []).Select(LevelValidator.FindFault)]);
+    }
+
     string LevelsFrom(int position) => $"levels {FirstLevelNumber + position} to {FirstLevelNumber + Levels.Count - 1}";
+
+    /// <summary>An episode's file as it was read: its records, or why there are none, and the fault of each record.</summary>
+    sealed record EpisodeFile(string Name, LevelData[]? Records, string? Failure, string?[] Faults);
 }

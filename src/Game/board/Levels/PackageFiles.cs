@@ -14,14 +14,22 @@ public static class PackageFiles
     /// <summary>The records of a file; null, after one error that names it and its <paramref name="contents"/>.</summary>
     internal static T[]? Read<T>(string file, string contents)
     {
+        var (records, failure) = TryRead<T>(PathOf(file));
+        if (failure != null)
+            Report(file, contents, failure);
+        return records;
+    }
+
+    /// <summary>The records of the file at a path, or why it cannot be read. Any thread may ask, since it logs nothing.</summary>
+    internal static (T[]? Records, string? Failure) TryRead<T>(string path)
+    {
         try
         {
-            return JsonHelper.FromJson<T>(File.ReadAllText(PathOf(file)));
+            return (JsonHelper.FromJson<T>(File.ReadAllText(path)), null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
-            Report(file, contents, failure.Message);
-            return null;
+            return (null, failure.Message);
         }
     }
 

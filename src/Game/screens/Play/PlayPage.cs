@@ -26,8 +26,16 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
 
     int LevelNumber => currentLevel.levelNumber;
 
-    public override void Prepare(object? param) =>
-        PrepareBackground(((LevelData)((IReadOnlyDictionary<string, object>)param!)["currentLevel"]).levelNumber);
+    public override void Prepare(object? param)
+    {
+        var values = (IReadOnlyDictionary<string, object>)param!;
+        var level = (LevelData)values["currentLevel"];
+        if (!level.IsLoaded)
+            ((PackageData)values["currentPackage"]).PrepareLevels(Director.dataSet);
+        PrepareBackground(level.levelNumber);
+        for (int color = 0; color < ColorCode.ColorCount; color++)
+            Stage.Prepare(SpriteManager.GetSprite(BubbleSprites.OfColor(color)));
+    }
 
     public override void OnWillEnter(object? param)
     {
