@@ -12,27 +12,32 @@ public sealed partial class Painter
     IEnumerator<Action>? rehearsal;
 
     // The first frame that shows a picture on a card waits while it is unpacked and sent there: some milliseconds for a
-    // bubble. Those that a coming page is known to need are sent ahead, one a frame, through a pixel that is never shown.
-    readonly List<Sprite> toSend = [];
+    // bubble. Those that are known to be coming are sent ahead, one a frame, through a pixel that is never shown.
+    readonly List<Parcel> toSend = [];
     SKSurface? sendingSurface;
 
     /// <summary>Has a sprite's picture sent to the graphics card as soon as it is made.</summary>
-    internal void SendAhead(Sprite sprite)
+    internal void SendAhead(Sprite sprite) => SendAhead(new Parcel(sprite, () => sprite.HasPicture, () => sprite.Rendered(pictureScale)));
+
+    void SendAhead(Parcel parcel)
     {
-        if (!toSend.Contains(sprite))
-            toSend.Add(sprite);
+        if (!toSend.Exists(waiting => waiting.Source == parcel.Source))
+            toSend.Add(parcel);
     }
 
     void SendOneAhead()
     {
-        int ready = toSend.FindIndex(sprite => sprite.HasPicture);
+        int ready = toSend.FindIndex(parcel => parcel.IsMade());
         if (ready < 0)
             return;
-        var picture = toSend[ready].Rendered(pictureScale).Image;
+        var picture = toSend[ready].Picture().Image;
         toSend.RemoveAt(ready);
         if (canvas.Context is { } card && (sendingSurface ??= SKSurface.Create(card, false, new SKImageInfo(1, 1))) is { } surface)
             surface.Canvas.DrawImage(picture, SKRect.Create(1, 1), Raster.Smooth);
     }
+
+    /// <summary>A picture on its way to the card, and whose it is.</summary>
+    readonly record struct Parcel(object Source, Func<bool> IsMade, Func<Raster> Picture);
 
     void Rehearse()
     {

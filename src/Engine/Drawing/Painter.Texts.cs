@@ -10,7 +10,11 @@ public sealed partial class Painter
 
     float TextDensity => Sprite.FineDensity(pictureScale);
 
-    internal void PrepareText(in TextRequest request, float scale) => texts.Prepare(request, Sprite.FineDensity(scale));
+    internal void PrepareText(in TextRequest request, float scale)
+    {
+        var text = texts.Prepare(request, Sprite.FineDensity(scale));
+        SendAhead(new Parcel(text, () => text.HasPicture, () => text.Picture));
+    }
 
     static SKRect TextArea(TextPicture text, Rect box, Vector2 alignment)
     {

@@ -18,11 +18,12 @@ sealed class TextCache(FontLibrary fonts) : IDisposable
     }
 
     /// <summary>Starts drawing a text on another thread, and keeps it from then on, however long it goes unseen.</summary>
-    public void Prepare(in TextRequest request, float density)
+    public TextPicture Prepare(in TextRequest request, float density)
     {
         var picture = Find(request, density);
         picture.IsHeld = true;
         picture.DrawInBackground();
+        return picture;
     }
 
     public void EndFrame() => DropDue(++frame, dropsHeld: false);
