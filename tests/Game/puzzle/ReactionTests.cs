@@ -68,14 +68,32 @@ public sealed class ReactionTests : PuzzleTest
         "B B B B B B B + + \n . Stone2x1:1 + Iron2x2 + . + Stone3x3 + \n . . . . + . . + +", 0, 1, "B B B B B B B")]
     [InlineData(BubbleType.Rainbow, "B G G R R B", 2, 1, "B . . . . B")]
     [InlineData(BubbleType.Rainbow, "B White RG R", 1, 1, "B")]
-    [InlineData(BubbleType.Rainbow, "Metal B B White Metal B", 1, 1, "Metal . . B Metal B")]
-    [InlineData(BubbleType.Rainbow, "B G G Ice:G", 1, 1, "B . . G")]
+    [InlineData(BubbleType.Rainbow, "Metal B B White Metal B", 0, 1, "Metal . . B Metal B")]
     public void A_booster_takes_its_area(BubbleType booster, string before, int x, int y, string after)
     {
         Play(before);
         Arm(booster);
         PlayOut(x, y);
         AssertBoard(after);
+    }
+
+    /// <summary>
+    /// A rainbow that touches one group twice searches it twice, and each search queues it again: a shell that the first
+    /// turned plain pops to the second. A white neighbour is marked to pop when the rainbow meets it, and a later search
+    /// marks it to take a colour instead, which it then does before it pops.
+    /// </summary>
+    [Theory]
+    [InlineData("B G G Ice:G", "B", 50)]
+    [InlineData("B G G White", "B", 50)]
+    [InlineData("Metal B B White Metal B", "Metal . . . Metal B", 50)]
+    [InlineData("B White G", "B", 40)]
+    [InlineData("B G White", "B", 20)]
+    public void A_rainbow_takes_a_group_that_it_touches_twice_once_per_touch(string before, string after, int score)
+    {
+        Play(before);
+        Arm(BubbleType.Rainbow);
+        PlayOut(1, 1);
+        Assert.Equal((BoardPicture.Normalize(after), score), (Rig.Picture, Score));
     }
 
     [Fact]

@@ -83,6 +83,16 @@ public sealed class DemoBoardTests : IDisposable
         Assert.Equal(BoardPicture.Normalize(after), BoardPicture.Print(rig.Cells));
     }
 
+    /// <summary>As on a level: a rainbow that touches a group twice queues it twice, so its shells go plain, then pop.</summary>
+    [Theory]
+    [InlineData(". B G G Ice:G", ". B")]
+    [InlineData(". B G G White", ". B")]
+    public void ARainbowTakesAGroupThatItTouchesTwiceOncePerTouch(string before, string after)
+    {
+        ShootStraightUp(before, new BubbleData { t = BubbleType.Rainbow });
+        Assert.Equal(BoardPicture.Normalize(after), BoardPicture.Print(rig.Cells));
+    }
+
     [Fact]
     public void AWhiteHoleWorksWithNoColorLeft()
     {
@@ -135,10 +145,10 @@ public sealed class DemoBoardTests : IDisposable
         }
     }
 
-    void ShootStraightUp(string board)
+    void ShootStraightUp(string board, BubbleData? shot = null)
     {
         Demo.level = new LevelData { bubbles = BoardPicture.Parse(board) };
-        Demo.GenerateBoard(new BubbleData());
+        Demo.GenerateBoard(shot ?? new BubbleData());
         Demo.shooterState = ShooterState.Stay;
         Game.Step();
         Demo.shooterState = ShooterState.Move;

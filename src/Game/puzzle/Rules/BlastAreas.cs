@@ -79,16 +79,25 @@ public sealed class BlastAreas(Rulebook rules)
 
     static IEnumerable<(Point, float)> AtOnce(IEnumerable<Point> cells) => cells.Select(cell => (cell, 0f));
 
+    /// <summary>
+    /// A rainbow's neighbours, in order: white ones pop with it, and each colour one leads it into its groups. A group that two
+    /// neighbours lead into is taken twice, and what the later search gives it stands, a white bubble's mark among it.
+    /// </summary>
     List<Bubble> RainbowArea(Bubble rainbow, float offsetTime)
     {
-        var neighbors = Grid.GetNeighborBubbles(rainbow);
-        var groups = neighbors.Where(neighbor => neighbor.Type.IsColorType())
-            .SelectMany(neighbor => rules.Search.GetColorTypeStepMatchBubbles(true, neighbor, offsetTime))
-            .SelectMany(step => step).ToList();
-
-        // Marked last, so that a white bubble which the rainbow touches pops even if a group has reached it too.
-        var whites = neighbors.FindAll(neighbor => neighbor.Type == BubbleType.White);
-        whites.ForEach(white => white.state = BubbleState.RainbowMatch);
+        List<Bubble> whites = [], groups = [];
+        foreach (var neighbor in Grid.GetNeighborBubbles(rainbow))
+        {
+            if (neighbor.Type == BubbleType.White)
+            {
+                neighbor.state = BubbleState.RainbowMatch;
+                whites.Add(neighbor);
+            }
+            else if (neighbor.Type.IsColorType())
+            {
+                groups.AddRange(rules.Search.GetColorTypeStepMatchBubbles(true, neighbor, offsetTime).SelectMany(step => step));
+            }
+        }
         return [rainbow, .. whites, .. groups];
     }
 

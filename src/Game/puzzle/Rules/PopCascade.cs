@@ -85,21 +85,25 @@ public sealed class PopCascade(Rulebook rules)
             var isQueued = queue.Contains(bubble);
             if (bubble == special || ((isQueued || processed.Contains(bubble)) && IsHitBySpecial(bubble)))
                 continue;
+            if (isQueued)
+            {
+                bubble.hitBubble = special;
+                continue;
+            }
 
             // What has reacted to a plain hit reacts again to a blast.
             processed.Remove(bubble);
             Enqueue(bubble, special);
-            if (!isQueued)
-                rules.Expect(bubble);
+            rules.Expect(bubble);
         }
         SortingByEffectTime();
     }
 
+    /// <summary>Queues one more reaction. A bubble queued twice reacts twice, unless the first leaves it done with.</summary>
     void Enqueue(Bubble bubble, Bubble hitter)
     {
         bubble.hitBubble = hitter;
-        if (!queue.Contains(bubble))
-            queue.Add(bubble);
+        queue.Add(bubble);
     }
 
     void SortingByEffectTime() => queue = [.. queue.OrderBy(bubble => bubble.effectTime)];
