@@ -33,7 +33,11 @@ public sealed partial class PuzzleCtrl
     IEnumerator<Wait> CoMission(Bubble handler)
     {
         yield return Wait.Seconds(handler.effectTime);
-        var copy = TakeOver(handler, SpriteManager.GetSprite(BubbleSprites.CalmFace(handler.Type)));
+        // Whatever animal it was, it shows the face that the counter collects.
+        var face = Conditions.mission.IsRescue()
+            ? SpriteManager.GetSprite(BubbleSprites.CalmFace(Conditions.mission.Animal()))
+            : handler.bubbleIn.Sprite;
+        var copy = TakeOver(handler, face);
         NRSound.Play($"sfx_ingame_bubble_mission{Stage.DecorRandom.Next(1, 3)}");
         copy.Node.TweenScale(CheerScale, CheerSeconds);
         yield return Wait.Seconds(CheerSeconds);

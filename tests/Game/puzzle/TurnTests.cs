@@ -39,6 +39,19 @@ public sealed class TurnTests : PuzzleTest
         Assert.Equal(AttemptResult.Cleared, Rig.Result);
     }
 
+    [Theory]
+    [InlineData(MissionType.Pig, BubbleType.Pig)]
+    [InlineData(MissionType.Penguin, BubbleType.Penguin)]
+    public void A_freed_animal_flies_to_the_counter_with_the_calm_face_of_the_mission(MissionType mission, BubbleType face)
+    {
+        Rig.Play(Level("R Penguin Pig", mission: mission));
+        Land(0, 1);
+        Game.RunUntil(() => Game.IsShowing<BubbleRect>());
+
+        var copy = Puzzle.canvas.GetAll<BubbleRect>().Single();
+        Assert.Same(SpriteManager.GetSprite(BubbleSprites.CalmFace(face)), copy.bubbleIn.Sprite);
+    }
+
     [Fact]
     public void A_booster_loaded_during_the_winning_turn_is_put_away_and_adds_no_bonus()
     {
