@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Screens;
 using static PrismDrift.Tests.Board.BoardBench;
 
 namespace PrismDrift.Tests.Board;
@@ -40,6 +41,20 @@ public sealed class PopTests
         var report = Assert.Single(bench.Reports);
         Assert.Equal((bubble, 30), (report.Bubble, report.Score));
         Assert.Equal(0.5 + seconds, report.Time, TwoFrames);
+    }
+
+    [Fact]
+    public void A_bursting_octopus_balloon_shows_its_colour_letter_in_colour_blind_mode()
+    {
+        using var bench = new BoardBench("OctopusBalloon:B");
+        var balloon = bench[0, 0];
+        Director.isColorblindnessmode = true;
+        bench.Grid.UpdateColorblindness();
+        Assert.False(balloon.colorblindnessText.Node.IsActive);
+
+        bench.Start(balloon.CoDestroyOctopusBalloon(0.2f, true, 1, bench.Record));
+        bench.Game.RunUntil(() => bench.Showing<OctopusballoonPiece>().Count > 0);
+        Assert.Equal((true, "C"), (balloon.colorblindnessText.Node.IsActive, balloon.colorblindnessText.Text));
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed partial class Bubble
         Pop(Crash<FlowerpotCrash>(offsetTime), isScore, comboCount, returnPoint);
 
     public IEnumerator<Wait> CoDestroyOctopusBalloon(float offsetTime, bool isScore, int comboCount, ReturnPoint? returnPoint) =>
-        Pop(Crash<OctopusballoonPiece>(offsetTime, "sfx_gimmick_balloon_ink", LingerSeconds), isScore, comboCount, returnPoint);
+        Pop(Crash(offsetTime, BurstBalloon, LingerSeconds), isScore, comboCount, returnPoint);
 
     IEnumerator<Wait> Crash<T>(float offsetTime, string? sound = null, float linger = 0) where T : Effect =>
         Crash(offsetTime, () => Shatter<T>(sound), linger);
@@ -60,6 +60,13 @@ public sealed partial class Bubble
         Shatter<ChainCracker>("sfx_gimmick_iron1");
         if (soundIndex >= 1)
             PlayPop();
+    }
+
+    /// <summary>The balloon bursts, and its colour letter is brought up to date.</summary>
+    void BurstBalloon()
+    {
+        UpdateColorblindness();
+        Shatter<OctopusballoonPiece>("sfx_gimmick_balloon_ink");
     }
 
     void BreakStone(int soundIndex)
