@@ -61,6 +61,18 @@ public sealed partial class TestGame : IDisposable
         return Launch(Setup with { Seed = Setup.Seed + 1 });
     }
 
+    /// <summary>
+    /// Ends the game as a kill does, with no quit hook and without the writes still waiting for the background, and
+    /// launches again on what reached the disk and on the same calendar.
+    /// </summary>
+    public TestGame RestartAfterKill()
+    {
+        Platform.Queue.Clear();
+        Platform.Queue.IsHeld = false;
+        Dispose();
+        return Launch(Setup with { Seed = Setup.Seed + 1 });
+    }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Progression;
 using PrismDrift.Services;
 
 namespace PrismDrift.Screens;
@@ -25,6 +26,7 @@ public sealed partial class Director
         SetNotchHeight();
         ListenToLifecycle();
         InventoryData.OnChangedItem += OnChangedItem;
+        ClaimedRewards.PayUnpaid();
         AdsInit();
         MarkFirstRun();
         (installVersion, isColorblindnessmode) = (UserData.InstallVersion, UserData.IsColorblindnessMode);

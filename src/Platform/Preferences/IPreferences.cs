@@ -17,4 +17,7 @@ public interface IPreferences
 
     /// <summary>Starts a write of the whole store. Every change does so too, so this matters after a write that failed.</summary>
     void Save();
+
+    /// <summary>Makes the changes in one write, so that the file never holds some of them without the others.</summary>
+    void Together(Action changes);
 }

@@ -11,6 +11,8 @@ public sealed class PreferenceStore : IPreferences
 
     readonly SafeFile file;
     readonly Dictionary<string, object> values;
+    int openBatches;
+    bool isSaveDeferred;
 
     /// <exception cref="CannotStartException">The file is there but cannot be opened.</exception>
     public PreferenceStore(Storage storage)
@@ -35,7 +37,30 @@ public sealed class PreferenceStore : IPreferences
             Save();
     }
 
-    public void Save() => file.WriteLater(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+    public void Save()
+    {
+        if (openBatches > 0)
+            isSaveDeferred = true;
+        else
+            file.WriteLater(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+    }
+
+    public void Together(Action changes)
+    {
+        openBatches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--openBatches == 0 && isSaveDeferred)
+            {
+                isSaveDeferred = false;
+                Save();
+            }
+        }
+    }
 
     void Set(string key, object value)
     {

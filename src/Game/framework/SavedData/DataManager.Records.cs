@@ -28,7 +28,12 @@ public sealed partial class DataManager
     [Serializable]
     public sealed class InventoryDataRoot
     {
-        static readonly FieldInfo[] Counts = [.. typeof(InventoryDataRoot).GetFields().OrderBy(field => field.MetadataToken)];
+        static readonly FieldInfo[] Counts =
+        [
+            .. typeof(InventoryDataRoot).GetFields()
+                .Where(field => field.Name != nameof(lastPaidClaim))
+                .OrderBy(field => field.MetadataToken),
+        ];
 
         public int coin;
         public int rainbow;
@@ -48,6 +53,12 @@ public sealed partial class DataManager
         public int event_12000coins;
         public int starterpack;
         public int weekendpack;
+
+        /// <summary>
+        /// The number of the last claimed reward that these counts hold, written with them, so that it is never paid twice.
+        /// Files from before there was one read 0.
+        /// </summary>
+        public int lastPaidClaim;
 
         /// <summary>The count at a position of <see cref="InventoryData.itemList"/>, whose order the fields share.</summary>
         public int this[int position]
@@ -87,6 +98,9 @@ public sealed partial class DataManager
         public string installVersion = "";
         public string giftNumber = "";
         public string eventStartDate = "";
+
+        /// <summary>The rewards of event steps claimed and not yet paid, kept in the same write as the steps.</summary>
+        public string unpaidRewards = "";
 
         public override string ToString() =>
             $"isFirstRun : {isFirstRun} isFirstFirecrackerBooster : {isFirstFirecrackerBooster}"

@@ -26,14 +26,36 @@ public static class InventoryData
     /// <summary>The count held, or -1 for an unknown id.</summary>
     public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
 
+    /// <summary>The number of the last claimed reward that has been paid, or 0.</summary>
+    public static int LastPaidClaim => Record.lastPaidClaim;
+
     /// <param name="from">The source tag for the analytics event.</param>
     public static void Gain(string itemId, int count, string from)
     {
-        if (count <= 0 || !itemList.Contains(itemId))
+        if (!IsGrantable(itemId, count))
             return;
 
         ChangeItem(itemId, count);
+        Director.dataManager.SaveInventory();
         Publish("Gain", itemId, count, from);
+    }
+
+    /// <summary>
+    /// Grants a claimed reward, all its items in one write together with its number; nothing when that number, or a later
+    /// one, has been paid already.
+    /// </summary>
+    public static void GainClaimed(int number, IEnumerable<string> itemIds, int count, string from)
+    {
+        if (number <= Record.lastPaidClaim)
+            return;
+
+        string[] granted = [.. itemIds.Where(itemId => IsGrantable(itemId, count))];
+        foreach (string itemId in granted)
+            ChangeItem(itemId, count);
+        Record.lastPaidClaim = number;
+        Director.dataManager.SaveInventory();
+        foreach (string itemId in granted)
+            Publish("Gain", itemId, count, from);
     }
 
     /// <summary>Checks neither the id nor the balance, which may go below zero: ask <see cref="GetItemCount"/> first.</summary>
@@ -43,11 +65,14 @@ public static class InventoryData
             return;
 
         ChangeItem(itemId, -count);
+        Director.dataManager.SaveInventory();
         Publish("Use", itemId, count, from);
     }
 
     /// <summary>Whether any coin pack, or the starter or weekend pack, was ever taken.</summary>
     public static bool IsPurchaseCoin() => ItemId.Packs.Any(pack => GetItemCount(pack) > 0);
+
+    static bool IsGrantable(string itemId, int count) => count > 0 && itemList.Contains(itemId);
 
     static void ChangeItem(string itemId, int count)
     {
@@ -55,9 +80,9 @@ public static class InventoryData
             Record[position] = int.CreateSaturating((long)Record[position] + count);
     }
 
+    /// <summary>Tells of a change that has been saved.</summary>
     static void Publish(string eventName, string itemId, int count, string from)
     {
-        Director.dataManager.SaveInventory();
         State.Changed?.Invoke(itemId, count);
         LogEvent(eventName, itemId, count, from);
     }

@@ -42,10 +42,10 @@ public sealed partial class AchievementItem : NRRecycleItem
         if (RewardPopup.IsOpen)
             return;
 
-        // Recorded first: a player who quits while the reward is in the air must not be able to claim it again.
+        // Recorded with its reward at once: a player who quits while the reward is in the air must not claim it again.
         Sfx.Button();
-        achievement.State = STATE.REWARDED;
-        RewardPopup.Pay(achievement.ItemName, achievement.RewardCount, $"Achievement_{achievement.SortKey}",
-            () => OnGainReward?.Invoke());
+        var reward = new Reward(achievement.ItemName, achievement.RewardCount, $"Achievement_{achievement.SortKey}");
+        var claimed = ClaimedRewards.Claim(RewardShelf.Preferences, reward, () => achievement.State = STATE.REWARDED);
+        RewardPopup.Pay(claimed, () => OnGainReward?.Invoke());
     }
 }

@@ -71,10 +71,11 @@ public sealed partial class EventPopup : Popup
 
         Sfx.Button();
         btnGet.SetActive(false);
-        var step = EventStep.All[UserData.EventCollectStep++];
-        Director.dataManager.SaveUser();
+        var step = EventStep.All[UserData.EventCollectStep];
+        var reward = new Reward(step.Item, step.Amount, "Event_" + (UserData.EventCollectStep + 1));
+        var claimed = ClaimedRewards.Claim(RewardShelf.UserRecord, reward, () => UserData.EventCollectStep++);
         isClickable = false;
-        RewardPopup.Pay(step.Item, step.Amount, "Event_" + UserData.EventCollectStep, () =>
+        RewardPopup.Pay(claimed, () =>
         {
             isClickable = true;
             SetEvent();

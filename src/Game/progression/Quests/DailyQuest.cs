@@ -53,9 +53,10 @@ public sealed partial class DailyQuest : Component
         Sfx.Button();
         isClickable = false;
 
-        // Recorded before it is paid, or quitting while the coins fly would leave it to be claimed again.
-        DailyQuestManager.ClaimReward(index);
-        RewardPopup.Pay(ItemId.Coin, DailyQuestManager.RewardOf(index), "DailyQuest_" + index, () =>
+        // Recorded with its reward before it is paid, or quitting while the coins fly would leave it to be claimed again.
+        var reward = new Reward(ItemId.Coin, DailyQuestManager.RewardOf(index), "DailyQuest_" + index);
+        var claimed = ClaimedRewards.Claim(RewardShelf.Preferences, reward, () => DailyQuestManager.ClaimReward(index));
+        RewardPopup.Pay(claimed, () =>
         {
             isClickable = true;
             SetBtn();

@@ -1,0 +1,45 @@
+namespace PrismDrift.Progression;
+
+/// <summary>A reward recorded as claimed, under a number of its own, and where it waits until it is paid.</summary>
+public sealed record ClaimedReward(int Number, Reward Reward, RewardShelf Shelf);
+
+/// <summary>
+/// Pays each claimed reward exactly once, however the game ends. A claim is stored in one write together with its reward,
+/// and a payment stores the reward's number in one write together with the items. So what one run leaves unpaid is paid at
+/// the next start, and what it paid is not paid again, even when it ended before the reward was struck off the list.
+/// </summary>
+public static class ClaimedRewards
+{
+    /// <param name="claim">Records the claim itself, and leaves the saving to the shelf.</param>
+    public static ClaimedReward Claim(RewardShelf shelf, Reward reward, Action claim)
+    {
+        int number = Unpaid.Select(claimed => claimed.Number).Append(InventoryData.LastPaidClaim).Max() + 1;
+        var claimed = new ClaimedReward(number, reward, shelf);
+        shelf.Store([.. shelf.Unpaid, claimed], claim);
+        return claimed;
+    }
+
+    /// <summary>Pays a reward, unless that has been done, and any left unpaid that were claimed before it.</summary>
+    public static void Pay(ClaimedReward claimed) => PayUpTo(claimed.Number);
+
+    /// <summary>Pays what an earlier run claimed and left unpaid.</summary>
+    public static void PayUnpaid() => PayUpTo(int.MaxValue);
+
+    static IEnumerable<ClaimedReward> Unpaid => RewardShelf.All.SelectMany(shelf => shelf.Unpaid);
+
+    /// <summary>In the order of the claims, since the inventory keeps only the last number paid.</summary>
+    static void PayUpTo(int number)
+    {
+        var due = Unpaid.Where(claimed => claimed.Number <= number).OrderBy(claimed => claimed.Number).ToList();
+        if (due.Count == 0)
+            return;
+
+        // The claim's own write lands first: a kill between would keep the payment and lose the claim, to be made again.
+        Runtime.Services.Storage.Queue.Drain();
+        foreach (var claimed in due)
+        {
+            InventoryData.GainClaimed(claimed.Number, claimed.Reward.Items, claimed.Reward.Count, claimed.Reward.From);
+            claimed.Shelf.Store(claimed.Shelf.Unpaid.Where(other => other.Number != claimed.Number));
+        }
+    }
+}
