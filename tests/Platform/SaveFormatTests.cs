@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
@@ -49,6 +50,48 @@ public sealed class SaveFormatTests
         string text = Encoding.Latin1.GetString(SaveWriter.Write(Levels(count)));
         Assert.Equal(count > 0, text.Contains("KeyValuePairs"));
         Assert.Contains("\u001dDataManager+UserLevelDataRoot", text);
+    }
+
+    static readonly Dictionary<string, Func<Dictionary<int, UserLevelData>>> MapHistories = new()
+    {
+        ["never held an entry"] = () => [],
+        ["one level added"] = () => Added(1),
+        ["levels added one by one"] = () => Added(1800),
+        ["made to size"] = () => Levels(1800).levels,
+        ["emptied"] = () =>
+        {
+            var map = Added(40);
+            map.Clear();
+            return map;
+        },
+    };
+
+    static Dictionary<int, UserLevelData> Added(int count)
+    {
+        Dictionary<int, UserLevelData> map = [];
+        for (int level = 1; level <= count; level++)
+            map.Add(level, new UserLevelData { bestScore = level });
+        return map;
+    }
+
+    [Theory]
+    [InlineData("never held an entry")]
+    [InlineData("one level added")]
+    [InlineData("levels added one by one")]
+    [InlineData("made to size")]
+    [InlineData("emptied")]
+    public void ALevelMapStoresItsBucketsAsAStandardSerializerDoes(string history)
+    {
+        var root = new UserLevelDataRoot { levels = MapHistories[history]() };
+        AssertInterchangeable(root);
+
+        Assert.Equal(StoredBuckets(WriteStandard(root)), StoredBuckets(SaveWriter.Write(root)));
+    }
+
+    static (int HashSize, bool HasPairs) StoredBuckets(byte[] file)
+    {
+        var map = ((ClassRecord)NrbfDecoder.Decode(new MemoryStream(file))).GetClassRecord("levels")!;
+        return (map.GetInt32("HashSize"), map.HasMember("KeyValuePairs"));
     }
 
     [Fact]

@@ -46,7 +46,10 @@ public sealed partial class Director
     static void OnBackgroundChanged(bool isInBackground)
     {
         if (isInBackground)
+        {
+            pauseTime = Runtime.Now;
             PrepareToLeave();
+        }
         else
             NRLNManager.Unregister();
     }

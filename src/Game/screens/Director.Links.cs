@@ -35,7 +35,7 @@ public sealed partial class Director
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentNullException)
         {
-            flurryHelper.LogBug(nameof(GetVersionScore), failure.Message, ("version", version ?? ""));
+            flurryHelper.LogBug(nameof(GetVersionScore), failure.ToString(), ("version", version ?? ""));
             return FirstVersionScore;
         }
 

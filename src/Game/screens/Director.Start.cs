@@ -66,9 +66,14 @@ public sealed partial class Director
         dataManager.SaveUser();
     }
 
-    /// <summary>Numbers the levels of every episode. When there are none, ends the game and answers false.</summary>
-    bool SetLevels()
+    /// <summary>
+    /// Numbers the levels of every episode, once in a run. When there are none, ends the game and answers false.
+    /// </summary>
+    internal bool SetLevels()
     {
+        if (levels.Count > 0)
+            return true;
+
         dataSet = PackageData.DefaultDataSet;
         Runtime.Prefs.SetString(DataSetKey, dataSet);
         Runtime.Prefs.Save();

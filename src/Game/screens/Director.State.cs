@@ -51,6 +51,9 @@ public sealed partial class Director
 
     public static DateTime specialSaleEndDate { get => Shared.specialSaleEndDate; set => Shared.specialSaleEndDate = value; }
 
+    /// <summary>When the game last went to the background.</summary>
+    public static DateTime pauseTime { get => Shared.pauseTime; private set => Shared.pauseTime = value; }
+
     static SharedState Shared => Stage.Current.State<SharedState>();
 
     sealed class SharedState
@@ -71,5 +74,6 @@ public sealed partial class Director
         public bool isCheckVersion;
         public bool isSpecialSale;
         public DateTime specialSaleEndDate;
+        public DateTime pauseTime;
     }
 }

@@ -75,15 +75,20 @@ public sealed class SaveWriter
             NrbfMember.Int32("HashSize"),
             new(SaveSchema.Pairs, NrbfKind.SystemClass, PairClass(valueType) + "[]"),
         ];
-        output.BeginObject(id, NrbfKind.SystemClass, MapClass(valueType), map.Count > 0 ? members : members[..^1]);
+        int buckets = BucketCount(map);
+        output.BeginObject(id, NrbfKind.SystemClass, MapClass(valueType), buckets > 0 ? members : members[..^1]);
 
-        // Entries are only ever added, so their number is the change count; and a reader rounds the bucket count up itself.
+        // Entries are only ever added, so their number is the change count.
         output.Write(map.Count);
         Refer(comparerId => output.BeginObject(comparerId, NrbfKind.SystemClass, ComparerClass, []));
-        output.Write(map.Count);
-        if (map.Count > 0)
+        output.Write(buckets);
+        if (buckets > 0)
             Refer(arrayId => WritePairs(arrayId, map, valueType));
     }
+
+    /// <summary>A dictionary keeps as many buckets as it has room for entries, and asking for no room changes nothing.</summary>
+    static int BucketCount(IDictionary map) =>
+        (int)map.GetType().GetMethod(nameof(Dictionary<int, int>.EnsureCapacity))!.Invoke(map, [0])!;
 
     void WritePairs(int id, IDictionary map, Type valueType)
     {

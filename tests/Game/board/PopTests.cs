@@ -127,10 +127,27 @@ public sealed class PopTests
         Assert.Equal("b_green", Look(bubble));
     }
 
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.55f, false)]
+    public void A_pop_whose_bubble_is_destroyed_before_it_shows_is_noted_and_still_reported(float destroyedAt, bool isNoted)
+    {
+        using var bench = new BoardBench("R");
+        var bubble = bench[0, 0];
+        bench.Start(bubble.CoAnimationMatch(BubbleType.Normal, 0.5f, 1, true, 3, 0, bench.Record));
+        bench.Game.Run(destroyedAt);
+        bubble.Node.Destroy();
+        bench.Game.Run(1);
+
+        Assert.Equal(isNoted ? 1 : 0, bench.Game.Log.Lines.Count(line => line == "this.transform == null"));
+        Assert.Null(Assert.Single(bench.Reports).Bubble);
+    }
+
     [Fact]
-    public void A_fall_ends_at_its_goal_and_a_failing_callback_is_reported()
+    public void A_fall_ends_at_its_goal_and_a_missing_effect_and_a_failing_callback_are_reported()
     {
         using var bench = new BoardBench();
+        NRPool.Define(nameof(DropAnimation), _ => { });
         bench.Grid.Init(levelNumber: 7);
         var (bubble, floor) = (bench.Grid.Create(new(0, 0, 21, BubbleType.Normal)), new Vector3(-3, -8, 1));
         bench.Play(bubble.CoAnimationDrop(0.1f, 0.8f, bubble.Node.Position, floor, (fallen, score) =>
@@ -141,8 +158,11 @@ public sealed class PopTests
 
         Assert.Equal((floor, 50), (bubble.Node.Position, Assert.Single(bench.Reports).Score));
         Assert.Equal(1.31, bench.Reports[0].Time, TwoFrames);
-        var bug = Assert.Single(bench.Game.Platform.Analytics.Named("BUG"));
-        Assert.Equal(("7", "CoAnimationDrop4"), (bug["Level"], bug["From"]));
+        var bugs = bench.Game.Platform.Analytics.Named("BUG").ToList();
+        Assert.Equal(["CoAnimationDrop1_1", "CoAnimationDrop1", "CoAnimationDrop4"], bugs.Select(bug => bug["From"]));
+        Assert.All(bugs, bug => Assert.Equal("7", bug["Level"]));
+        Assert.Equal(" dropAnimation == null : True this == null : False", bugs[0]["E"]);
+        Assert.StartsWith(typeof(NullReferenceException).FullName, bugs[1]["E"]);
     }
 
     [Theory]

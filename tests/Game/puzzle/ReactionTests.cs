@@ -210,6 +210,25 @@ public sealed class ReactionTests : PuzzleTest
             Rig.Grid.GetRemainBubbles().Single(bubble => bubble.bubbleInfo.c == (int)BubbleColor.Yellow).Cell.y, highest, lowest);
     }
 
+    [Theory]
+    [InlineData("B R Chain:R", 1, 1, "CoAnimationChain handler == null")]
+    [InlineData("B R Stone", 2, 1, null)]
+    [InlineData("B R R", 1, 1, null)]
+    public void Of_the_pops_whose_bubble_is_taken_away_meanwhile_only_a_chain_is_an_error(
+        string board, int x, int y, string? error)
+    {
+        Play(board);
+        var taken = Rig.Grid.Get(2, 0)!;
+        if (error != null)
+            Game.Log.ExpectError(error);
+        Land(x, y);
+        Assert.Null(Rig.Grid.Get(2, 0));
+        NRPool.Abandon(taken);
+        Game.Run(2);
+
+        Assert.Equal(error == null ? [] : [error], Game.Log.Lines.Where(line => line.Contains("handler == null")));
+    }
+
     [Fact]
     public void A_failure_in_the_cascade_is_reported_and_the_turn_still_ends()
     {

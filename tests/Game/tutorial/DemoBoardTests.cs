@@ -145,13 +145,30 @@ public sealed class DemoBoardTests : IDisposable
         }
     }
 
-    void ShootStraightUp(string board, BubbleData? shot = null)
+    /// <summary>The bubble in the third cell of line 0 is taken away as soon as it reacts to the shot.</summary>
+    [Theory]
+    [InlineData("G G R R", "CoMatch handler == null")]
+    [InlineData("G G Stone", "CoAnimationStone handler == null")]
+    [InlineData("G G Chain:R R", "CoAnimationChain handler == null")]
+    public void A_pop_whose_bubble_is_taken_away_meanwhile_is_an_error(string board, string error)
+    {
+        Game.Log.ExpectError(error);
+        ShootStraightUp(board, seconds: 0);
+        var taken = Demo.grid.Get(2, 0)!;
+        Game.RunUntil(() => Demo.grid.Get(2, 0) == null);
+        NRPool.Abandon(taken);
+        Game.Run(2);
+
+        Assert.Equal([error], Game.Log.Lines.Where(line => line.Contains("handler == null")));
+    }
+
+    void ShootStraightUp(string board, BubbleData? shot = null, float seconds = 2)
     {
         Demo.level = new LevelData { bubbles = BoardPicture.Parse(board) };
         Demo.GenerateBoard(shot ?? new BubbleData());
         Demo.shooterState = ShooterState.Stay;
         Game.Step();
         Demo.shooterState = ShooterState.Move;
-        Game.Run(2);
+        Game.Run(seconds);
     }
 }

@@ -32,7 +32,17 @@ public sealed partial class Bubble
             yield return Wait.Seconds(offsetTime);
 
             Vector3 bend = new((position1.X + position2.X) / 2, position1.Y - 0.5f, position1.Z);
-            Guard("CoAnimationDrop1", () => Burst<DropAnimation>(lift: 0).Play());
+            Guard("CoAnimationDrop1", () =>
+            {
+                var effect = NRPool.GetItem<DropAnimation>(Node.Parent);
+                if (effect is null || !Exists)
+                {
+                    Director.flurryHelper.LogBug(
+                        level, "CoAnimationDrop1_1", $" dropAnimation == null : {effect is null} this == null : {!Exists}");
+                }
+                effect!.Node.Position = Node.Position;
+                effect.Play();
+            });
             Guard("CoAnimationDrop2", () => Node.TweenPath([position1, bend, position2], animationTime).WithEase(Ease.InSine));
             yield return Wait.Seconds(animationTime);
 

@@ -10,7 +10,8 @@ public sealed partial class Bubble
         BubbleType hitType, float offsetTime, int soundIndex, bool isScore, int comboCount, int matchColor,
         ReturnPoint? returnPoint)
     {
-        return Pop(Steps(), isScore, comboCount, returnPoint);
+        bool hasShown = false;
+        return NotingLostObject(Pop(Steps(), isScore, comboCount, returnPoint), () => hasShown);
 
         IEnumerator<Wait> Steps()
         {
@@ -26,6 +27,7 @@ public sealed partial class Bubble
                 PlayPop();
             Node.Depth -= DebrisLift;
             ShowPop(hitType, matchColor);
+            hasShown = true;
             yield return Wait.Seconds(SwellSeconds);
 
             if (keepsOneColor)
@@ -51,6 +53,17 @@ public sealed partial class Bubble
             if (Type != BubbleType.Sun)
                 Swell(sprite, bubbleIn);
             yield return Wait.Seconds(SwellSeconds);
+        }
+    }
+
+    /// <summary>Notes a pop that could not be shown, since the bubble's object was destroyed while it waited its turn.</summary>
+    IEnumerator<Wait> NotingLostObject(IEnumerator<Wait> pop, Func<bool> hasShown)
+    {
+        while (pop.MoveNext())
+        {
+            if (!Exists && !hasShown())
+                Log.Info("this.transform == null");
+            yield return pop.Current;
         }
     }
 

@@ -69,7 +69,8 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Grid.Destroy(bubble.Cell);
         if (!rules.Report(bubble, bubble.Type, ColorCode.Second(code)) && ColorCode.IsPair(code))
             rules.Report(bubble, bubble.Type, ColorCode.First(code));
-        Start(bubble.CoAnimationMatch(hitter.t, bubble.effectTime, SoundIndex, true, rules.Combo, hitter.c, Completion()));
+        Start(bubble.CoAnimationMatch(
+            hitter.t, bubble.effectTime, SoundIndex, true, rules.Combo, hitter.c, Completion(missedBy: EveryGonePop("CoMatch"))));
     }
 
     void PopOneColor(Bubble bubble)
@@ -88,7 +89,8 @@ public sealed partial class PopReactions(Rulebook rules)
         if (isBlast || stone.bubbleInfo.c < 1)
         {
             rules.Report(stone, BubbleType.Stone);
-            Start(stone.CoAnimationStone(stone.effectTime, SoundIndex, true, rules.Combo, Completion()));
+            Start(stone.CoAnimationStone(
+                stone.effectTime, SoundIndex, true, rules.Combo, Completion(missedBy: EveryGonePop("CoAnimationStone"))));
             rules.Grid.Destroy(stone.Cell);
             return;
         }
@@ -103,7 +105,7 @@ public sealed partial class PopReactions(Rulebook rules)
         rules.Report(chain, BubbleType.Normal, chain.bubbleInfo.c);
         rules.Grid.RemoveChain(chain);
         rules.Grid.Destroy(chain.Cell);
-        Start(chain.CoAnimationChain(chain.effectTime, SoundIndex, true, rules.Combo, Completion()));
+        Start(chain.CoAnimationChain(chain.effectTime, SoundIndex, true, rules.Combo, Completion(missedBy: "CoAnimationChain")));
     }
 
     bool TryCollect(Bubble bubble)
@@ -138,17 +140,24 @@ public sealed partial class PopReactions(Rulebook rules)
     }
 
     /// <summary>
-    /// What a reaction calls at its end. By then another hit may have taken the bubble, which is then left alone.
+    /// What a reaction calls at its end. By then another hit may have taken the bubble, which is then left alone; when the
+    /// reaction names its routine in <paramref name="missedBy"/>, that is logged as an error.
     /// </summary>
-    ReturnPoint Completion(bool stays = false) => (bubble, points) =>
+    ReturnPoint Completion(bool stays = false, string? missedBy = null) => (bubble, points) =>
     {
         rules.AddScore(points);
         if (bubble is null)
+        {
+            if (missedBy != null)
+                Log.Error($"{missedBy} handler == null");
             return;
+        }
         rules.Pending.Remove(bubble);
         if (!stays)
             NRPool.Abandon(bubble);
     };
 
     void Start(IEnumerator<Wait> routine) => rules.Host.StartRoutine(routine);
+
+    string? EveryGonePop(string routine) => rules.ReportsEveryGonePop ? routine : null;
 }

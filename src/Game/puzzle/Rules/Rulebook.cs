@@ -67,6 +67,9 @@ public abstract class Rulebook
     /// <summary>Whether what falls keeps behind the board, each line of suns and ice at a depth of its own.</summary>
     public virtual bool FallsInLayers => true;
 
+    /// <summary>Whether a pop or a broken stone whose bubble has gone by its end is an error, as a broken chain always is.</summary>
+    public virtual bool ReportsEveryGonePop => false;
+
     /// <summary>The world x of the left and right wall.</summary>
     public float minX => Grid.Node.Position.X - Grid.Geometry.WallX;
 

@@ -48,7 +48,6 @@ public sealed partial class PlayPage
         play = canvas.Picture(ButtonLook.Green.Sprite, 240, 96).At(0, -120).Node.SetScale(1.5f);
         play.Text("Play", Styles.Outlined(44, ButtonLook.Green.Outline)).At(0, 5);
         tutorial = Node.Child("Tutorial", active: false).Add(new TutorialPopup(items));
-        ListenToPuzzle();
     }
 
     void LayOutScenery(Node scenery)

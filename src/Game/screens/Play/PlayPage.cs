@@ -46,12 +46,14 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
         Init();
         if (isEdit)
             ShowBackground((int)values["backgroundIndex"]);
+        ListenToPuzzle();
         InventoryData.OnChangedItem += OnChangedItem;
     }
 
     public override void OnWillLeave()
     {
         NRSound.StopBGM(Music, true);
+        StopListeningToPuzzle();
         InventoryData.OnChangedItem -= OnChangedItem;
     }
 
@@ -62,7 +64,6 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
             OnEscape();
     }
 
-    /// <summary>The controller is a part of the page and is silent while the page is away, so once is enough.</summary>
     void ListenToPuzzle()
     {
         Puzzle.onPuzzleClear += OnClear;
@@ -80,6 +81,25 @@ public sealed partial class PlayPage : NRPageHandler, IUpdatable
         Puzzle.onShowTutorial += ShowTutorial;
         Puzzle.onShowItemTutorial += OnShowItemTutorial;
         Puzzle.onCombo += OnCombo;
+    }
+
+    void StopListeningToPuzzle()
+    {
+        Puzzle.onPuzzleClear -= OnClear;
+        Puzzle.onPuzzleFail -= OnFail;
+        Puzzle.onRemainCount -= OnRemainCount;
+        Puzzle.onRemainPlusMinusEffect -= moves.ShowChange;
+        Puzzle.onMoveLeft -= OnMoveLeft;
+        Puzzle.onPraise -= announcer.OnPraise;
+        Puzzle.onClearRemainCount -= moves.Show;
+        Puzzle.onPuzzleReady -= OnPuzzleReady;
+        Puzzle.onItemReset -= SetItemActive;
+        Puzzle.onUseItem -= OnUseItem;
+        Puzzle.onBoosterFirecracker -= announcer.OnBoosterFirecracker;
+        Puzzle.onClearAnimation -= OnClearAnimation;
+        Puzzle.onShowTutorial -= ShowTutorial;
+        Puzzle.onShowItemTutorial -= OnShowItemTutorial;
+        Puzzle.onCombo -= OnCombo;
     }
 
     /// <summary>Begins a fresh attempt at the current level.</summary>

@@ -30,6 +30,8 @@ public sealed partial class TutorialPuzzleCtrl
 
         public override bool FallsInLayers => false;
 
+        public override bool ReportsEveryGonePop => true;
+
         public override bool Spares(BubbleType balloon, Bubble target) =>
             balloon == BubbleType.OctopusBalloon && Pending.Contains(target);
 

@@ -51,19 +51,26 @@ public sealed class DirectorRulesTests
     }
 
     [Theory]
-    [InlineData("1.10.3", 11003, false)]
-    [InlineData("2.0.0", 20000, false)]
-    [InlineData("1.2", 10000, false)]
-    [InlineData("prev1.1.9", 10000, false)]
-    [InlineData("1.x.3", 10000, true)]
-    [InlineData("1.99999999999.3", 10000, true)]
-    [InlineData(null, 10000, true)]
-    public void ScoresVersionsAndReportsBrokenOnes(string? version, int score, bool isReported)
+    [InlineData("1.10.3", 11003, null)]
+    [InlineData("2.0.0", 20000, null)]
+    [InlineData("1.2", 10000, null)]
+    [InlineData("prev1.1.9", 10000, null)]
+    [InlineData("1.x.3", 10000, typeof(FormatException))]
+    [InlineData("1.99999999999.3", 10000, typeof(OverflowException))]
+    [InlineData(null, 10000, typeof(ArgumentNullException))]
+    public void ScoresVersionsAndReportsBrokenOnes(string? version, int score, Type? failure)
     {
         using var game = TestGame.Resume(new SavedGame(1));
 
         Assert.Equal(score, Director.GetVersionScore(version));
-        Assert.Equal(isReported ? [version ?? ""] : [], game.Platform.Analytics.Named("BUG").Select(bug => bug["version"]));
+        var bugs = game.Platform.Analytics.Named("BUG");
+        Assert.Equal(failure == null ? [] : [version ?? ""], bugs.Select(bug => bug["version"]));
+        foreach (var bug in bugs)
+        {
+            // The whole failure as it renders itself: its type, its message and where it was thrown.
+            Assert.StartsWith(failure!.FullName + ": ", bug["E"]);
+            Assert.Contains($" at {typeof(Director).FullName}.{nameof(Director.GetVersionScore)}(", bug["E"]);
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using PrismDrift.Board;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Screens;
@@ -43,6 +44,20 @@ public sealed class StartUpTests
         Assert.Contains("episodes", game.Stage.Failure);
     }
 
+    [Fact]
+    public void TheLevelsAreNumberedOnceInARun()
+    {
+        using var game = TestGame.Resume(new SavedGame(1));
+        game.AwaitPage<LevelPage>();
+        List<LevelData> numbered = [.. Director.levels];
+        Runtime.Prefs.SetString("DataSet", "B");
+
+        Assert.True(game.Find<Director>().SetLevels());
+
+        Assert.Equal(numbered, Director.levels);
+        Assert.Equal("B", Runtime.Prefs.GetString("DataSet"));
+    }
+
     [Theory]
     [InlineData(new[] { 2192 }, 40, 0)]
     [InlineData(new[] { 0 }, 0, 40)]
@@ -85,10 +100,15 @@ public sealed class StartUpTests
         var scheduled = game.Platform.Notifications.Scheduled;
         NRLNManager.IsEnabled = isEnabled;
 
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        var leftAt = Runtime.Now;
+
         game.Stage.SetBackground(true);
         Assert.Equal(isEnabled, scheduled.Count > 0);
+        game.Clock.Advance(TimeSpan.FromHours(2));
         game.Stage.SetBackground(false);
         Assert.Empty(scheduled);
+        Assert.Equal(leftAt, Director.pauseTime);
 
         game.Back();
         game.AwaitPopup<QuitPopup>();

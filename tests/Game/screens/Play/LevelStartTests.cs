@@ -1,5 +1,7 @@
+using System.Reflection;
 using PrismDrift.Board;
 using PrismDrift.Progression;
+using PrismDrift.Puzzle;
 using PrismDrift.Screens;
 using PrismDrift.Services;
 using PrismDrift.Tutorial;
@@ -147,6 +149,31 @@ public sealed class LevelStartTests : PlayTest
         StartSealed(39);
         Assert.True(CanClick("Pause"));
     }
+
+    [Fact]
+    public void The_page_hears_the_controller_only_while_it_is_shown()
+    {
+        Resume(new SavedGame(11));
+        var page = Game.Stage.Root.GetAll<PlayPage>(includeInactive: true).Single();
+        Assert.Equal(15, PageHandlers(page).Count);
+        Assert.All(PageHandlers(page), heard => Assert.Equal(0, heard.Value));
+
+        foreach (int visit in (int[])[1, 2])
+        {
+            Game.OpenLevel(12);
+            Assert.All(PageHandlers(page), heard => Assert.Equal(1, heard.Value));
+            NRPageManager.Change(nameof(LevelPage), 12);
+            Game.AwaitPage<LevelPage>();
+            Assert.All(PageHandlers(page), heard => Assert.Equal(0, heard.Value));
+        }
+    }
+
+    /// <summary>How many handlers of the page and its parts each of the controller's events reaches.</summary>
+    static Dictionary<string, int> PageHandlers(PlayPage page) => typeof(PuzzleCtrl)
+        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(field => field.FieldType.IsAssignableTo(typeof(Delegate)) && field.Name.StartsWith("on", StringComparison.Ordinal))
+        .ToDictionary(field => field.Name, field => ((Delegate?)field.GetValue(page.Puzzle))?.GetInvocationList()
+            .Count(handler => handler.Target is Component part && part != page.Puzzle && part.Node.IsUnder(page.Node)) ?? 0);
 
     [Fact]
     public void A_test_play_has_every_booster_and_no_tutorial_or_reward()
