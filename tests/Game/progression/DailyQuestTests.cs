@@ -1,5 +1,7 @@
 using PrismDrift.Board;
+using PrismDrift.Platform;
 using PrismDrift.Progression;
+using PrismDrift.Services;
 
 namespace PrismDrift.Tests.Progression;
 
@@ -132,6 +134,27 @@ public sealed class DailyQuestTests
         Assert.Matches(@"^Use (1 Bomb item|1 LineBurster item|2 Rainbow items)\.$", Titles()[2]);
 
         List<string> Titles() => popup.Node.GetAll<DailyQuest>().ConvertAll(row => game.Texts(row.Node)[0]);
+    }
+
+    [Theory]
+    [InlineData(AdShowCompletionState.COMPLETED, true)]
+    [InlineData(AdShowCompletionState.SKIPPED, false)]
+    [InlineData(AdShowCompletionState.UNKNOWN, false)]
+    public void AMobileAdsVideoReplacesTheQuestOnlyWhenWatched(AdShowCompletionState result, bool replaces)
+    {
+        const string Stored = "0,5,80,80,1/9,-1,25,25,0/12,-1,5,2,0";
+        using var game = Resume(Stored);
+        AdManagerInterface.SetRewardedVideoRate(1, 0);
+        game.Open<DailyQuestPopup>(MapButton);
+        game.Click("Change");
+        game.EndMobileAdsVideo(result);
+        Assert.Equal(replaces, Runtime.Prefs.GetString(Key) != Stored);
+
+        // Whatever the result, the row takes a click again.
+        string before = Runtime.Prefs.GetString(Key);
+        game.Click("Change");
+        game.WatchVideo();
+        Assert.NotEqual(before, Runtime.Prefs.GetString(Key));
     }
 
     [Theory]
