@@ -23,13 +23,19 @@ public sealed partial class Director
     static void RestoreRemoteSync(string adid, int lastLevel) => Apply<RestoreUserInfo>(RemoteConfigCustom.GetRestoreUserInfos(),
         all => Restore(adid, Array.FindAll(all, restore => restore.adid == adid && restore.lastLevel > lastLevel)));
 
+    /// <summary>A record beyond the last level is refused alone, before anything is restored; the others still count.</summary>
     static void Restore(string adid, RestoreUserInfo[] restores)
     {
-        if (Array.Find(restores, restore => restore.lastLevel > levels.Count) is { } tooFar)
-            throw new FormatException($"Level {tooFar.lastLevel} cannot be restored, since the last is {levels.Count}.");
+        foreach (var tooFar in Array.FindAll(restores, restore => restore.lastLevel > levels.Count))
+        {
+            Log.Warning($"Remote {nameof(RestoreUserInfo)} Exception : Level {tooFar.lastLevel} cannot be restored, "
+                + $"since the last is {levels.Count}.");
+        }
 
-        foreach (var restore in restores)
+        foreach (var restore in Array.FindAll(restores, restore => restore.lastLevel <= levels.Count))
             RestoreLevel(restore.lastLevel, restore.coin);
+
+        // Refused records alone hold the gift back, as a restore that fails does.
         if (restores.Length == 0)
             GetGiftRemoteSync(adid);
     }

@@ -1,3 +1,4 @@
+using PrismDrift.Platform;
 using PrismDrift.Progression;
 using PrismDrift.Screens;
 using PrismDrift.Services;
@@ -76,6 +77,27 @@ public sealed class DailyBonusTests : IDisposable
 
         Assert.Equal(["Coin 50 DailyBonus", "Bomb 2 DailyBonus_Video"], game.Gains());
         Assert.Single(game.Platform.Ads.Shown, unit => unit.Contains("reward", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [InlineData(AdShowCompletionState.COMPLETED, "Bomb 2 DailyBonus_Video")]
+    [InlineData(AdShowCompletionState.SKIPPED, "Bomb 1 DailyBonus")]
+    [InlineData(AdShowCompletionState.UNKNOWN, "Bomb 1 DailyBonus")]
+    public void AMobileAdsVideoDoublesTheDayOnlyWhenWatched(AdShowCompletionState result, string gain)
+    {
+        ClaimDays(1);
+        AdManagerInterface.SetRewardedVideoRate(1, 0);
+        OpenRewardPanel();
+        game.Click("Get x2");
+        game.EndMobileAdsVideo(result);
+        if (result != AdShowCompletionState.COMPLETED)
+        {
+            Assert.Equal(["Coin 50 DailyBonus"], game.Gains());
+            game.Click("Get");
+        }
+
+        game.AwaitClosed<DailyBonusPopup>();
+        Assert.Equal(["Coin 50 DailyBonus", gain], game.Gains());
     }
 
     [Fact]

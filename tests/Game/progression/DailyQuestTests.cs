@@ -1,5 +1,8 @@
+using System.Globalization;
 using PrismDrift.Board;
+using PrismDrift.Platform;
 using PrismDrift.Progression;
+using PrismDrift.Services;
 
 namespace PrismDrift.Tests.Progression;
 
@@ -91,7 +94,7 @@ public sealed class DailyQuestTests
     }
 
     [Fact]
-    public void TheBannerCountsUpDimsAndLeavesTwoSecondsAfterTheLastBubble()
+    public void TheBannerCountsUpAndLeavesTwoSecondsAfterTheLastBubble()
     {
         using var game = Resume("0,3,80,0,0/10,-1,40,0,0/7,-1,1,0,0");
         DailyQuestManager.SetQuestLevel(26);
@@ -104,14 +107,60 @@ public sealed class DailyQuestTests
             game.Run(0.25f);
         }
 
-        DailyQuestManager.AnimateHideUI();
         game.Run(1.7f);
         Assert.Equal(["+0", "+6", "+0"], game.Texts(banner));
-        Assert.Equal((-150, 0.4f), (banner.AnchoredPosition.Y, banner.Opacity));
+        Assert.Equal(-150, banner.AnchoredPosition.Y);
+
+        game.Run(0.4f);
+        Assert.Equal(0, banner.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void WhileThePlayerAimsEachPartOfTheBannerDimsToItsOwnOpacity()
+    {
+        using var game = Resume("0,3,80,80,1/10,-1,40,0,0/7,-1,1,0,0");
+        DailyQuestManager.SetQuestLevel(26);
+        DailyQuestManager.Reset();
+        var banner = DailyQuestManager.Instance.banner.Node;
+        string[] resting = ["check background x1 0.4", "checkmark x1 1", "count x3 1", "icon x3 1", "pill x3 1"];
+        Assert.Equal(resting, Opacities());
+
+        DailyQuestManager.AnimateHideUI();
+        game.Run(0.3f);
+        string[] dimmed = ["check background x1 0.1", "checkmark x1 0.4", "count x3 0.4", "icon x3 0.4", "pill x3 0.4"];
+        Assert.Equal(dimmed, Opacities());
+        Assert.Equal(1, banner.Opacity);
+
+        // Aiming goes on: whatever has come back to light since the last dimming is dimmed again.
+        var count = banner.GetAll<Label>()[1];
+        count.Color = count.Color with { A = 1 };
+        DailyQuestManager.AnimateHideUI();
+        game.Run(0.3f);
+        Assert.Equal(dimmed, Opacities());
 
         DailyQuestManager.AnimateShowUI();
-        game.Run(0.4f);
-        Assert.Equal((0, 1), (banner.AnchoredPosition.Y, banner.Opacity));
+        game.Run(0.3f);
+        Assert.Equal(resting, Opacities());
+
+        // A touch let go while the banner is still dimming: the brightening, begun later, has the last word.
+        DailyQuestManager.AnimateHideUI();
+        game.Step();
+        DailyQuestManager.AnimateShowUI();
+        game.Run(0.3f);
+        Assert.Equal(resting, Opacities());
+
+        List<string> Opacities() => [.. banner.GetAll<Drawable>().GroupBy(Kind).Select(parts =>
+            $"{parts.Key} x{parts.Count()} {string.Join("/", parts.Select(Opacity).Distinct())}").Order()];
+
+        static string Opacity(Drawable part) => part.Color.A.ToString("0.###", CultureInfo.InvariantCulture);
+
+        static string Kind(Drawable part) => part switch
+        {
+            QuestIcon => "icon",
+            Label => "count",
+            Image image => image.Sprite!.Name,
+            _ => "check background",
+        };
     }
 
     [Fact]
@@ -132,6 +181,27 @@ public sealed class DailyQuestTests
         Assert.Matches(@"^Use (1 Bomb item|1 LineBurster item|2 Rainbow items)\.$", Titles()[2]);
 
         List<string> Titles() => popup.Node.GetAll<DailyQuest>().ConvertAll(row => game.Texts(row.Node)[0]);
+    }
+
+    [Theory]
+    [InlineData(AdShowCompletionState.COMPLETED, true)]
+    [InlineData(AdShowCompletionState.SKIPPED, false)]
+    [InlineData(AdShowCompletionState.UNKNOWN, false)]
+    public void AMobileAdsVideoReplacesTheQuestOnlyWhenWatched(AdShowCompletionState result, bool replaces)
+    {
+        const string Stored = "0,5,80,80,1/9,-1,25,25,0/12,-1,5,2,0";
+        using var game = Resume(Stored);
+        AdManagerInterface.SetRewardedVideoRate(1, 0);
+        game.Open<DailyQuestPopup>(MapButton);
+        game.Click("Change");
+        game.EndMobileAdsVideo(result);
+        Assert.Equal(replaces, Runtime.Prefs.GetString(Key) != Stored);
+
+        // Whatever the result, the row takes a click again.
+        string before = Runtime.Prefs.GetString(Key);
+        game.Click("Change");
+        game.WatchVideo();
+        Assert.NotEqual(before, Runtime.Prefs.GetString(Key));
     }
 
     [Theory]

@@ -1,4 +1,7 @@
+using System.Reflection;
+using PrismDrift.Platform;
 using PrismDrift.Screens;
+using PrismDrift.Services;
 
 namespace PrismDrift.Tests.Progression;
 
@@ -32,6 +35,24 @@ static class RewardPlay
         game.RunUntil(() => game.Stage.Modal != null, 1);
         game.RunUntil(() => game.Stage.Modal == null, 10);
         game.Step(2);
+    }
+
+    /// <summary>
+    /// Lets a mobile-ads video run past ten seconds, has the network hand the screen a result, and leaves the video.
+    /// The house network only ever hands over COMPLETED, so the result goes straight to the callback that its wrapper holds.
+    /// </summary>
+    public static void EndMobileAdsVideo(this TestGame game, AdShowCompletionState result)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        game.RunUntil(() => game.Stage.Modal != null, 1);
+        game.Clock.Advance(TimeSpan.FromSeconds(10));
+        game.Step();
+
+        var wrapper = typeof(AdPolicy).GetField("admobRewardedVideo", Own)!.GetValue(game.Find<CommonAdManager>());
+        var callback = typeof(AdmobRewarded).GetField("rewardedAdEarnedCallback", Own)!.GetValue(wrapper);
+        ((Action<AdShowCompletionState>)callback!)(result);
+        game.Click("Skip");
+        game.Run(1);
     }
 
     public static void SkipVideo(this TestGame game)

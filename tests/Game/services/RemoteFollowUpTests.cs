@@ -51,6 +51,25 @@ public sealed class RemoteFollowUpTests
         Assert.True(Director.isSpecialSale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestoreBeyondTheLastLevelIsRefusedAloneAndLogged(bool isRefusedFirst)
+    {
+        string[] records = ["""{ "adid": "ada", "lastLevel": 99999, "coin": 7 }""", """{ "adid": "ada", "lastLevel": 45 }"""];
+        if (!isRefusedFirst)
+            Array.Reverse(records);
+        using var game = Start($$"""{ "restore": [{{string.Join(',', records)}}], {{Gift}} }""");
+
+        var notice = game.AwaitPopup<RestorePopup>();
+        Assert.Contains("We apologize.\nIt was confirmed that\nit was cleared to level 45.\nIt was restored.",
+            game.Texts(notice.Node));
+        Assert.Single(game.Log.Lines, line => line.Contains(" Exception : Level 99999 cannot be restored"));
+        Assert.Equal((11 + 34 * 3, 0), (Director.levels.Sum(level => level.StarCount), InventoryData.GetItemCount(ItemId.Coin)));
+        game.Click("OK");
+        game.AwaitPopup<GiftPopup>();
+    }
+
     [Fact]
     public void TheBackKeyClosesARestoreNoticeAndOnlyThenTheTutorialUnderIt()
     {

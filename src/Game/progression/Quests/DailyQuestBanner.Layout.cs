@@ -7,6 +7,7 @@ public sealed partial class DailyQuestBanner
     const float CardWidth = 150;
     const float CardPitch = 153;
     const float CardHeight = 104;
+    const float CheckBgSize = 46;
 
     readonly Label[] collectCounts = new Label[Slots];
     readonly Node[] objClears = new Node[Slots];
@@ -14,6 +15,9 @@ public sealed partial class DailyQuestBanner
     readonly Label[] progressText = new Label[Slots];
     readonly Node[] particles = new Node[Slots];
     readonly ScaleUpDownAnimation[] animations = new ScaleUpDownAnimation[Slots];
+    readonly List<Drawable> bg = [];
+    readonly List<Drawable> check_bg = [];
+    readonly List<Drawable> check_icon = [];
 
     DailyQuestBanner() { }
 
@@ -44,8 +48,8 @@ public sealed partial class DailyQuestBanner
     {
         var made = Make(canvas, 124, (banner, slot, i) =>
         {
-            slot.At(slot.AnchoredPosition.X, -1).Picture("pill", 108, 36);
-            banner.AddIcon(slot, i, -37, 0, 0.9f);
+            banner.bg.Add(slot.At(slot.AnchoredPosition.X, -1).Picture("pill", 108, 36));
+            banner.AddIcon(slot, i, -37, 0, 0.9f, isDimmable: true);
             banner.collectCounts[i] = slot.Text("+0", Styles.White(23), 60).At(15, 1);
         });
         made.Node.Sized(420, 52).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, 0);
@@ -73,11 +77,21 @@ public sealed partial class DailyQuestBanner
         animations[index] = slot.Add(new ScaleUpDownAnimation { nextScale = new(1.05f), duration = 0.5f, Enabled = false });
     }
 
-    void AddIcon(Node slot, int index, float x, float y, float scale)
+    /// <param name="isDimmable">The claimed mark also darkens the icon, and both dim with the rest while the player aims.</param>
+    void AddIcon(Node slot, int index, float x, float y, float scale, bool isDimmable = false)
     {
         var holder = slot.Child("Quest").At(x, y).SetScale(scale);
         iconRects[index] = holder.Child("Icon");
         icons[index] = iconRects[index].Add(new QuestIcon());
-        objClears[index] = holder.Picture("checkmark", 34).At(8, -6).Hidden().Node;
+        var claimed = objClears[index] = holder.Child("Claimed", active: false);
+        if (isDimmable)
+        {
+            var shade = new Box { Color = Palette.Ink with { A = CheckBgOpacity }, CornerRadius = CheckBgSize / 2 };
+            check_bg.Add(claimed.Child("Shade").Sized(CheckBgSize, CheckBgSize).Add(shade));
+        }
+
+        var tick = claimed.Picture("checkmark", 34).At(8, -6);
+        if (isDimmable)
+            check_icon.Add(tick);
     }
 }

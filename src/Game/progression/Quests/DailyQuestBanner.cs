@@ -11,15 +11,17 @@ public sealed partial class DailyQuestBanner : Component
     const float StaySeconds = 2;
     const float DimSeconds = 0.1f;
     const float DimOpacity = 0.4f;
+    const float CheckBgOpacity = 0.4f;
+    const float DimmedCheckBgOpacity = 0.1f;
     const float Travel = 150;
 
     readonly int[] counts = new int[Slots];
     readonly int[] currentCounts = new int[Slots];
-    bool isDimmed;
     bool isCounting;
     Tween? openSeq;
     Tween? closeSeq;
-    Tween? fade;
+    Tween? hideSeq;
+    Tween? showSeq;
     Routine? closing;
 
     float bannerHeight => Travel * Node.Scale.Y;
@@ -30,8 +32,12 @@ public sealed partial class DailyQuestBanner : Component
     {
         StopAllRoutines();
         Node.KillTweens();
-        isCounting = isDimmed = false;
-        Node.At(0, 0).SetScale(PlayPage.TopBarScale(Stage.ScreenSize.X / Stage.ScreenSize.Y)).Opacity = 1;
+        isCounting = false;
+        Node.At(0, 0).SetScale(PlayPage.TopBarScale(Stage.ScreenSize.X / Stage.ScreenSize.Y));
+        foreach (var part in Dimmable)
+            part.Color = part.Color with { A = 1 };
+        foreach (var shade in check_bg)
+            shade.Color = shade.Color with { A = CheckBgOpacity };
         for (int i = 0; i < Slots; i++)
         {
             counts[i] = currentCounts[i] = 0;
@@ -55,9 +61,18 @@ public sealed partial class DailyQuestBanner : Component
         closing = Delay(StaySeconds, CloseBanner);
     }
 
-    public void AnimateHideUI() => Dim(true);
+    /// <summary>Called every frame while the player aims, it starts a new dimming whenever none runs.</summary>
+    public void AnimateHideUI()
+    {
+        if (hideSeq is not { IsRunning: true })
+            hideSeq = Fade(DimOpacity, DimmedCheckBgOpacity);
+    }
 
-    public void AnimateShowUI() => Dim(false);
+    public void AnimateShowUI()
+    {
+        if (showSeq is not { IsRunning: true })
+            showSeq = Fade(1, CheckBgOpacity);
+    }
 
     void CloseBanner() => closeSeq = Node.TweenAnchoredPosition(Vector2.Zero, SlideSeconds);
 
@@ -84,12 +99,16 @@ public sealed partial class DailyQuestBanner : Component
 
     void ShowGathered(int index, int count) => collectCounts[index].Text = string.Format(Runtime.Culture, "+{0:#,###0}", count);
 
-    void Dim(bool isOn)
+    /// <summary>Every part keeps its own colour; the check backgrounds have an opacity of their own.</summary>
+    Sequence Fade(float opacity, float checkBgOpacity)
     {
-        if (isDimmed == isOn)
-            return;
-        isDimmed = isOn;
-        fade?.Kill();
-        fade = Node.TweenOpacity(isOn ? DimOpacity : 1, DimSeconds);
+        var sequence = new Sequence(Node);
+        foreach (var part in Dimmable)
+            sequence.Insert(0, part.TweenAlpha(opacity, DimSeconds));
+        foreach (var shade in check_bg)
+            sequence.Insert(0, shade.TweenAlpha(checkBgOpacity, DimSeconds));
+        return sequence;
     }
+
+    IEnumerable<Drawable> Dimmable => bg.Concat(icons).Concat(collectCounts).Concat(check_icon);
 }

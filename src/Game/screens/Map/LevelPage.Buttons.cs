@@ -6,6 +6,9 @@ namespace PrismDrift.Screens;
 // The buttons around the map, and what they show.
 public sealed partial class LevelPage
 {
+    DateTime weekendPackSaleEndDate;
+    Routine? weekendPackCountdown;
+
     void SetDailyQuest()
     {
         lockDailyQuest.SetActive(!Director.IsFirstEpisodeCleared);
@@ -23,11 +26,20 @@ public sealed partial class LevelPage
     void SetWeekendPack()
     {
         weekendPack.SetActive(Director.IsWeekEnd());
-        if (weekendPack.IsActive)
-            StartRoutine(CoWeekendPackTimer());
+        if (!weekendPack.IsActive)
+            return;
+        weekendPackSaleEndDate = Director.WeekEndSaleEndTime();
+        StartWeekendPackTimer();
     }
 
-    IEnumerator<Wait> CoWeekendPackTimer() => weekendpackTimer.CoCountDownTo(Director.WeekEndSaleEndTime());
+    void StartWeekendPackTimer()
+    {
+        weekendPackCountdown?.Stop();
+        weekendPackCountdown = StartRoutine(CoWeekendPackTimer());
+    }
+
+    /// <summary>Counts down to the end of the weekend that the map was entered in, not to the end of a later one.</summary>
+    IEnumerator<Wait> CoWeekendPackTimer() => weekendpackTimer.CoCountDownTo(weekendPackSaleEndDate);
 
     void SetStarterPack() => starterPack.SetActive(Director.IsStarterPackSaleTime());
 
@@ -64,7 +76,11 @@ public sealed partial class LevelPage
 
     void OnClickStarterPackPopup() => OpenByButton(nameof(StarterPackPopup), OnOfferClosed);
 
-    void OnClickWeekendPackPopup() => OpenByButton(nameof(WeekendPackPopup), OnOfferClosed);
+    void OnClickWeekendPackPopup() => OpenByButton(nameof(WeekendPackPopup), () =>
+    {
+        StartWeekendPackTimer();
+        OnOfferClosed();
+    });
 
     void OnClickAchievement()
     {

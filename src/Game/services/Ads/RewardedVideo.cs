@@ -6,7 +6,7 @@ namespace PrismDrift.Services;
 /// <summary>One rewarded video, from the choice of its network to its reward, for every screen that offers one.</summary>
 public static class RewardedVideo
 {
-    /// <summary>A video that is skipped this late pays all the same.</summary>
+    /// <summary>A video of the video network that is skipped this late pays all the same.</summary>
     const float EnoughSeconds = 10;
 
     /// <summary>Answers false, having done nothing, when there is no video. Every callback runs on the main thread.</summary>
@@ -24,28 +24,28 @@ public static class RewardedVideo
         {
             AdManagerInterface.ShowRewardedVideoAd(result =>
             {
-                Settle(result);
+                Settle(result, isVideoNetwork: true);
                 onEnd?.Invoke();
             });
         }
         else
         {
-            AdManagerInterface.ShowRewardedVideoAd(Settle, () =>
+            AdManagerInterface.ShowRewardedVideoAd(result => Settle(result, isVideoNetwork: false), () =>
             {
-                Settle(AdShowCompletionState.UNKNOWN);
+                Settle(AdShowCompletionState.UNKNOWN, isVideoNetwork: false);
                 onEnd?.Invoke();
             });
         }
 
         return true;
 
-        void Settle(AdShowCompletionState result)
+        void Settle(AdShowCompletionState result, bool isVideoNetwork)
         {
             if (isSettled)
                 return;
             isSettled = true;
             setClickable?.Invoke(true);
-            if (Pays(result))
+            if (Pays(result, isVideoNetwork))
                 onReward();
             AdManagerInterface.TrackVideoAd(result);
         }
@@ -58,6 +58,8 @@ public static class RewardedVideo
             NRPopupManager.Show(nameof(AlertPopup), NRPageManager.CurrentPage);
     }
 
-    static bool Pays(AdShowCompletionState result) => result == AdShowCompletionState.COMPLETED
-        || (result == AdShowCompletionState.SKIPPED && AdManagerInterface.GetRewardedRunTime() >= EnoughSeconds);
+    /// <summary>Only the video network pays for a video skipped late; the mobile-ads network, only for one watched.</summary>
+    static bool Pays(AdShowCompletionState result, bool isVideoNetwork) => result == AdShowCompletionState.COMPLETED
+        || (isVideoNetwork && result == AdShowCompletionState.SKIPPED
+            && AdManagerInterface.GetRewardedRunTime() >= EnoughSeconds);
 }

@@ -1,5 +1,6 @@
 using PrismDrift.Board;
 using PrismDrift.Screens;
+using PrismDrift.Theme;
 
 namespace PrismDrift.Tests.Screens;
 
@@ -182,6 +183,32 @@ public sealed class LevelPageTests
         game.Back();
         game.Run(1);
         Assert.Null(NRPopupManager.CurrentPopup);
+    }
+
+    [Fact]
+    public void TheWeekendPackButtonCountsDownAfreshOnceItsPopupClosesButOnlyToTheEndOfItsWeekend()
+    {
+        var monday = new DateTime(2026, 6, 15);
+        using var game = TestGame.Resume(new SavedGame(25) { Now = monday.AddHours(-39) });
+        var button = game.Find<LevelPage>().Node.Subtree().First(node => node.Name == "weekend_pack");
+
+        // Closed between two ticks of the countdown that began with the map.
+        game.Click("weekend_pack");
+        game.Run(2.5f);
+        game.Back();
+        game.RunUntil(() => NRPopupManager.CurrentPopup == null);
+        Assert.Equal([Readable.Countdown(monday - Runtime.Now)], game.Texts(button));
+        game.Run(1);
+        Assert.Equal([Readable.Countdown(monday - Runtime.Now)], game.Texts(button));
+
+        game.Click("weekend_pack");
+        game.Clock.Now = monday.AddSeconds(1);
+        game.Run(2);
+        string last = game.Texts(button)[0];
+        game.Back();
+        game.RunUntil(() => NRPopupManager.CurrentPopup == null);
+        game.Run(2);
+        Assert.Equal([last], game.Texts(button));
     }
 
     static List<Level> Buttons(TestGame game) => game.Stage.Root.GetAll<Level>();
