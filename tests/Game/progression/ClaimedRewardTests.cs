@@ -7,18 +7,18 @@ public sealed class ClaimedRewardTests
 {
     const int Coins = 100;
 
-    /// <summary>Each kind of claim, on a save where one waits, with the map button to its popup and the coins it pays.</summary>
+    /// <summary>Each kind of claim, on a save where one waits, with the way to it, the button that claims it and the coins.</summary>
     static readonly Dictionary<string, Claim> Claims = new()
     {
-        ["achievement"] = new(new SavedGame(Cleared: 1) { Coins = Coins }, "trophy", "Get", 10),
-        ["quest"] = new(
+        ["achievement"] = Claim.OnMap(new SavedGame(Cleared: 1) { Coins = Coins }, "trophy", "Get", 10),
+        ["quest"] = Claim.OnMap(
             new SavedGame(Cleared: 25)
             {
                 Coins = Coins,
                 Prefs = prefs => prefs.SetString("DAILY_QUEST", "0,3,80,0,0/10,-1,40,0,0/7,-1,1,1,0"),
             },
             "quest_scroll", "Claim", 70),
-        ["event"] = new(
+        ["event"] = Claim.OnMap(
             new SavedGame(Cleared: 30)
             {
                 Coins = Coins,
@@ -26,6 +26,22 @@ public sealed class ClaimedRewardTests
                 User = user => user.eventCollectCount = 150,
             },
             "Event", "Get", 75),
+
+        // Claimed with the grant, so that a game ended between the two can neither lose the day nor pay it twice.
+        ["daily bonus"] = Claim.OnMap(
+                new SavedGame(Cleared: 8) { Coins = Coins, Prefs = prefs => prefs.DeleteKey("DAILY_BONUS_RECEIVE") },
+                "calendar", "Get", 50, offer: "Claim")
+            with
+        { IsMadeWithGrant = true },
+        ["gift"] = new(
+            new SavedGame(Cleared: 8) { Coins = Coins },
+            game =>
+            {
+                ItemInfo[] items = [new() { name = ItemId.Coin, amount = 30 }];
+                NRPopupManager.Show(nameof(GiftPopup), NRPageManager.CurrentPage, new object[] { items, "7" });
+                game.AwaitPopup<GiftPopup>();
+            },
+            "Get", 30, _ => UserData.GiftNumber != "7"),
     };
 
     /// <summary>
@@ -44,8 +60,7 @@ public sealed class ClaimedRewardTests
     {
         var claim = Claims[kind];
         var first = TestGame.Resume(claim.Save);
-        first.Click(claim.MapButton);
-        first.RunUntil(() => first.Buttons().Contains(claim.Button), 5);
+        claim.Open(first);
         first.Platform.Queue.IsHeld = isWriteWaiting;
         first.Click(claim.Button);
         first.Run(seconds);
@@ -55,12 +70,37 @@ public sealed class ClaimedRewardTests
         game.AwaitPage<LevelPage>();
 
         // A claim whose write never reached the disk was never made; the grant waits for that write.
-        bool isClaimed = !isWriteWaiting || seconds > Prize.Beat;
+        bool isClaimed = seconds > Prize.Beat || (!isWriteWaiting && !claim.IsMadeWithGrant);
         Assert.Equal(Coins + (isClaimed ? claim.Reward : 0), InventoryData.GetItemCount(ItemId.Coin));
-        game.Click(claim.MapButton);
-        game.Run(1);
-        Assert.Equal(!isClaimed, game.Buttons().Contains(claim.Button));
+        Assert.Equal(!isClaimed, claim.IsOffered(game));
     }
 
-    sealed record Claim(SavedGame Save, string MapButton, string Button, int Reward);
+    /// <param name="Open">Brings up the button that claims, ready to take a click.</param>
+    /// <param name="IsOffered">Whether a game that has just started still offers the claim.</param>
+    sealed record Claim(SavedGame Save, Action<TestGame> Open, string Button, int Reward, Func<TestGame, bool> IsOffered)
+    {
+        /// <summary>Whether the claim is made a beat after the tap, with the grant, rather than at the tap.</summary>
+        public bool IsMadeWithGrant { get; init; }
+
+        /// <param name="offer">A button that leads from the popup to the one that claims, and is there while it is offered.</param>
+        public static Claim OnMap(SavedGame save, string mapButton, string button, int reward, string? offer = null) => new(
+            save,
+            game =>
+            {
+                game.Click(mapButton);
+                game.RunUntil(() => game.Buttons().Contains(offer ?? button), 5);
+                if (offer is null)
+                    return;
+                game.Click(offer);
+                game.Run(0.5f);
+            },
+            button,
+            reward,
+            game =>
+            {
+                game.Click(mapButton);
+                game.Run(1);
+                return game.Buttons().Contains(offer ?? button);
+            });
+    }
 }

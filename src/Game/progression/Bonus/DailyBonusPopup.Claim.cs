@@ -58,8 +58,9 @@ public sealed partial class DailyBonusPopup
         }
 
         prize.Show(item, count);
-        InventoryData.Gain(item, count, isDouble ? "DailyBonus_Video" : "DailyBonus");
-        bonus.Claim();
+        // Claimed with its reward in one write and then paid, so that a game ended at any moment pays it once.
+        var reward = new Reward(item, count, isDouble ? "DailyBonus_Video" : "DailyBonus");
+        ClaimedRewards.Pay(ClaimedRewards.Claim(RewardShelf.Preferences, reward, bonus.Claim));
         yield return Wait.Seconds(Prize.Beat);
         yield return Wait.For(strip.Receive(item, prize.Position));
         yield return Wait.Seconds(Prize.LingerSeconds);

@@ -11,12 +11,15 @@ public sealed record ClaimedReward(int Number, Reward Reward, RewardShelf Shelf)
 public static class ClaimedRewards
 {
     /// <param name="claim">Records the claim itself, and leaves the saving to the shelf.</param>
-    public static ClaimedReward Claim(RewardShelf shelf, Reward reward, Action claim)
+    public static ClaimedReward Claim(RewardShelf shelf, Reward reward, Action claim) => Claim(shelf, [reward], claim)[0];
+
+    /// <summary>Claims several rewards at once, numbered in their order, so that paying one pays those before it too.</summary>
+    public static List<ClaimedReward> Claim(RewardShelf shelf, IEnumerable<Reward> rewards, Action claim)
     {
-        int number = Unpaid.Select(claimed => claimed.Number).Append(InventoryData.LastPaidClaim).Max() + 1;
-        var claimed = new ClaimedReward(number, reward, shelf);
-        shelf.Store([.. shelf.Unpaid, claimed], claim);
-        return claimed;
+        int last = Unpaid.Select(claimed => claimed.Number).Append(InventoryData.LastPaidClaim).Max();
+        List<ClaimedReward> claims = [.. rewards.Select((reward, i) => new ClaimedReward(last + 1 + i, reward, shelf))];
+        shelf.Store([.. shelf.Unpaid, .. claims], claim);
+        return claims;
     }
 
     /// <summary>Pays a reward, unless that has been done, and any left unpaid that were claimed before it.</summary>

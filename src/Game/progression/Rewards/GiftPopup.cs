@@ -28,12 +28,6 @@ public sealed partial class GiftPopup : Popup
 
     protected override void OnBack() { }
 
-    static void Grant(IEnumerable<ItemInfo> infos)
-    {
-        foreach (var info in infos)
-            InventoryData.Gain(info.name, info.amount, Source);
-    }
-
     void OnClickReward() => Claim(Sfx.Button);
 
     void OnClickClose() => Claim(Sfx.Cancel);
@@ -46,19 +40,25 @@ public sealed partial class GiftPopup : Popup
         isClickable = false;
         playSound();
 
+        // Stored with the gift's number, and the ads-free pass numbered first, so that it can be paid on its own at once.
+        var rewards = itemInfos.OrderBy(info => info.name != ItemId.AdsFree)
+            .Select(info => (info, reward: new Reward(info.name, info.amount, Source))).ToList();
+        var claims = ClaimedRewards.Claim(
+            RewardShelf.UserRecord, rewards.Select(pair => pair.reward), () => UserData.GiftNumber = giftNumber);
+
         // The director stops the ads as soon as it hears of this.
-        Grant(itemInfos.Where(info => info.name == ItemId.AdsFree));
-        List<ItemInfo> flying = [.. itemInfos.Where(info => info.name != ItemId.AdsFree)];
-        if (flying.Count == 0)
+        int passes = rewards.Count(pair => pair.info.name == ItemId.AdsFree);
+        if (passes > 0)
+            ClaimedRewards.Pay(claims[passes - 1]);
+        if (passes == claims.Count)
             Hide();
         else
-            StartRoutine(CoDeliver(flying));
-        UserData.GiftNumber = giftNumber;
+            StartRoutine(CoDeliver(rewards.Skip(passes).Select(pair => pair.info).ToList(), claims[^1]));
     }
 
-    IEnumerator<Wait> CoDeliver(List<ItemInfo> flying)
+    IEnumerator<Wait> CoDeliver(List<ItemInfo> flying, ClaimedReward last)
     {
-        yield return Wait.For(payout.After(Prize.Beat, () => Grant(flying)));
+        yield return Wait.For(payout.After(Prize.Beat, () => ClaimedRewards.Pay(last)));
         yield return Wait.Seconds(Prize.Beat);
         foreach (var info in flying)
         {

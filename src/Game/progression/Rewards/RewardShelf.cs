@@ -59,10 +59,11 @@ public abstract class RewardShelf
 
         protected override string Text => Record.unpaidRewards;
 
+        /// <summary>The rewards go in first, so that a change which saves the record itself writes them too.</summary>
         protected override void Write(string text, Action change)
         {
-            change();
             Record.unpaidRewards = text;
+            change();
             Director.dataManager.SaveUser();
         }
     }
