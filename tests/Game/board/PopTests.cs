@@ -128,11 +128,13 @@ public sealed class PopTests
     }
 
     [Theory]
-    [InlineData(0.3f, true)]
-    [InlineData(0.55f, false)]
-    public void A_pop_whose_bubble_is_destroyed_before_it_shows_is_noted_and_still_reported(float destroyedAt, bool isNoted)
+    [InlineData("R", 0.3f, true)]
+    [InlineData("R", 0.55f, false)]
+    [InlineData("Paint:R", 0.3f, false)]
+    public void A_pop_whose_bubble_is_destroyed_before_it_swells_is_noted_and_still_reported(
+        string sign, float destroyedAt, bool isNoted)
     {
-        using var bench = new BoardBench("R");
+        using var bench = new BoardBench(sign);
         var bubble = bench[0, 0];
         bench.Start(bubble.CoAnimationMatch(BubbleType.Normal, 0.5f, 1, true, 3, 0, bench.Record));
         bench.Game.Run(destroyedAt);

@@ -56,12 +56,16 @@ public sealed partial class Bubble
         }
     }
 
-    /// <summary>Notes a pop that could not be shown, since the bubble's object was destroyed while it waited its turn.</summary>
+    /// <summary>
+    /// Notes a pop that could not swell, since the bubble's object was destroyed while it waited its turn. Plus, minus, paint
+    /// and water balloons do not swell, so theirs goes unnoted.
+    /// </summary>
     IEnumerator<Wait> NotingLostObject(IEnumerator<Wait> pop, Func<bool> hasShown)
     {
+        bool swells = Type is not (BubbleType.Plus or BubbleType.Minus or BubbleType.Paint or BubbleType.Waterballoon);
         while (pop.MoveNext())
         {
-            if (!Exists && !hasShown())
+            if (swells && !Exists && !hasShown())
                 Log.Info("this.transform == null");
             yield return pop.Current;
         }
