@@ -35,6 +35,7 @@ public sealed class ReactionTests : PuzzleTest
         { "a bomb takes two rings", "R G Ice:B Bomb White Stone:1 B", 3, 1, "R . . . . . B", 50 },
         { "a line burster takes its line", "R . B \n G LineBurster Spike Iron2x1 +", 1, 2, "R . B", 40 + 50 },
         { "a rainbow takes every group that it touches", "R G G Rainbow B B R", 3, 1, "R . . . . . R", 60 },
+        { "a rainbow's white neighbour that a later group reaches takes a colour", "B White G \n . Rainbow", 1, 2, "B B", 40 },
         { "specials set each other off", "R G Sun Bomb G G B", 1, 1, "R . . . . . B", 60 },
         { "a blast takes ice that a match has just melted", "B R Ice:R G Bomb . . B \n . . . Sun", 2, 1, "B . . . . . . B", 70 },
         { "paint recolours its neighbours", "R Paint:R G G . R", 0, 1, ". . R G . R", 30 },
