@@ -1,14 +1,20 @@
+using PrismDrift.Platform;
 using SkiaSharp;
 
 namespace PrismDrift.Playtest;
 
 public static class Pictures
 {
+    /// <summary>Writes the picture as a PNG file, whole or not at all.</summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file's place may not be written to.</exception>
     public static void SavePng(this SKBitmap picture, string file)
     {
+        // Encoded in memory first: a write that fails inside the encoder's own calls into a stream ends the process.
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100)
+            ?? throw new InvalidOperationException($"A picture of {picture.Width} x {picture.Height} could not be encoded.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var stream = File.Create(file);
-        picture.Encode(stream, SKEncodedImageFormat.Png, 100);
+        WholeFile.Write(file, png.SaveTo);
     }
 
     /// <summary>Lays pictures of one size out in rows.</summary>

@@ -1,3 +1,4 @@
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using SkiaSharp;
 
@@ -7,13 +8,16 @@ namespace PrismDrift.Workshop;
 /// <param name="Name">Its path in the gallery without an ending, such as "popups/clear".</param>
 sealed record Exhibit(string Name, Action<Frame> Make);
 
-/// <summary>Where an exhibit's pictures go.</summary>
-sealed class Frame(string path)
+/// <summary>Where an exhibit's pictures go. A picture that cannot be written is reported, and the exhibit goes on.</summary>
+sealed class Frame(string path, TextWriter errors)
 {
-    public void Save(SKBitmap picture, string? state = null) => picture.SavePng(FileFor(state));
+    /// <summary>How many pictures could not be written.</summary>
+    public int Failures { get; private set; }
+
+    public void Save(SKBitmap picture, string? state = null) => Write(state, picture.SavePng);
 
     /// <summary>Saves the whole screen as it is now.</summary>
-    public void Shoot(TestGame game, string? state = null) => game.Screenshot(FileFor(state));
+    public void Shoot(TestGame game, string? state = null) => Write(state, file => game.Screenshot(file));
 
     /// <summary>Runs the game on and saves a sheet of its screen at even times, the first being now.</summary>
     public void Strip(TestGame game, int count, float secondsApart, float scale = 1, int? columns = null, string? state = null)
@@ -28,6 +32,20 @@ sealed class Frame(string path)
         using var sheet = Pictures.Sheet(pictures, columns ?? count);
         Save(sheet, state);
         pictures.ForEach(picture => picture.Dispose());
+    }
+
+    void Write(string? state, Action<string> write)
+    {
+        string file = FileFor(state);
+        try
+        {
+            write(file);
+        }
+        catch (Exception problem) when (problem.IsFileError())
+        {
+            Failures++;
+            errors.WriteLine($"error: {file}: {problem.Message}");
+        }
     }
 
     string FileFor(string? state) => state == null ? path + ".png" : $"{path}-{state}.png";

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PrismDrift.Platform;
 
 namespace PrismDrift.Workshop;
 
@@ -30,28 +31,44 @@ static class GalleryCommand
             folder,
             only,
         };
-        command.SetAction(arguments => Draw(arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only) ?? ""));
+        command.SetAction(arguments => Draw(
+            arguments.GetRequiredValue(folder).FullName, arguments.GetValue(only) ?? "", Console.Out, Console.Error));
         return command;
     }
 
-    static int Draw(string folder, string nameFilter)
-    {
-        var chosen = Exhibits.Where(exhibit => exhibit.Name.Contains(nameFilter, StringComparison.Ordinal)).ToList();
-        int failures = chosen.AsParallel().Count(exhibit => !TryMake(exhibit, folder));
-        Console.WriteLine($"Drew {chosen.Count - failures} of {chosen.Count} exhibits into {folder}");
-        return failures == 0 ? 0 : 1;
-    }
-
-    static bool TryMake(Exhibit exhibit, string folder)
+    /// <summary>Draws the chosen exhibits side by side, each in a game of its own.</summary>
+    /// <returns>The exit code: 1 when any picture was not drawn or not written.</returns>
+    public static int Draw(string folder, string nameFilter, TextWriter output, TextWriter errors)
     {
         try
         {
-            exhibit.Make(new Frame(Path.Combine(folder, exhibit.Name)));
-            return true;
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception problem) when (problem.IsFileError())
+        {
+            errors.WriteLine($"error: {folder}: {problem.Message}");
+            return 1;
+        }
+
+        errors = TextWriter.Synchronized(errors);
+        var chosen = Exhibits.Where(exhibit => exhibit.Name.Contains(nameFilter, StringComparison.Ordinal)).ToList();
+        int failures = chosen.AsParallel().Count(exhibit => !TryMake(exhibit, folder, errors));
+        output.WriteLine($"Drew {chosen.Count - failures} of {chosen.Count} exhibits into {folder}");
+        return failures == 0 ? 0 : 1;
+    }
+
+    static bool TryMake(Exhibit exhibit, string folder, TextWriter errors)
+    {
+        var frame = new Frame(Path.Combine(folder, exhibit.Name), errors);
+        try
+        {
+            exhibit.Make(frame);
+            return frame.Failures == 0;
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine($"error: {exhibit.Name}: {failure}");
+            // A fault in the drawing itself, whose whole story is what its developer needs.
+            errors.WriteLine($"error: {exhibit.Name}: {failure}");
             return false;
         }
     }

@@ -1,0 +1,91 @@
+using System.Runtime.Versioning;
+using PrismDrift.Platform;
+using PrismDrift.Workshop;
+
+namespace PrismDrift.Tests.Workshop;
+
+/// <summary>The sounds verb with a stand-in for the encoder, which takes the encoder's switches.</summary>
+/// <remarks>The stand-in is a shell script, and a full disk is /dev/full.</remarks>
+[SupportedOSPlatform("linux")]
+public sealed class SoundsCommandTests
+{
+    const string OldSound = "the sound as it was";
+
+    /// <summary>Passes its input through to the file that its output switch names, as an encoder would.</summary>
+    const string PassThrough = """
+        for argument; do case $argument in --output=*) output=${argument#--output=} ;; esac; done
+        exec cat > "$output"
+        """;
+
+    /// <summary>Gives up after a first block, without reading its input to the end.</summary>
+    const string GivesUp = """
+        for argument; do case $argument in --output=*) output=${argument#--output=} ;; esac; done
+        printf 'OggS' > "$output"
+        printf '\nFailed writing data to output stream\n' >&2
+        exit 1
+        """;
+
+    [Theory]
+    [InlineData("an encoder that gives up", GivesUp, ": Failed writing data to output stream")]
+    [InlineData("an encoder that fails without a word", "exit 3", " failed with exit code 3.")]
+    [InlineData("a full disk", PassThrough, ": cat: write error: No space left on device")]
+    [InlineData("no encoder", null, " could not be started. Install the package vorbis-tools.")]
+    public void AFailedEncodingLeavesTheOldFileAndSaysWhy(string problem, string? script, string complaint)
+    {
+        using var folder = new TempFolder();
+        string file = OldFile(folder);
+        if (problem == "a full disk")
+            File.CreateSymbolicLink(WholeFile.DraftOf(file), "/dev/full");
+
+        var (exit, output, errors) = Run(folder, script);
+
+        Assert.Equal((1, ""), (exit, output));
+        Assert.Equal($"error: {file}: {folder.PathOf("encoder")}{complaint}\n", errors);
+        Assert.Equal(OldSound, File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!));
+    }
+
+    [Fact]
+    public void AFinishedEncodingTakesTheOldFilesPlace()
+    {
+        using var folder = new TempFolder();
+        string file = OldFile(folder);
+
+        var (exit, output, errors) = Run(folder, PassThrough);
+
+        Assert.Equal((0, ""), (exit, errors));
+        Assert.StartsWith("hum ", output);
+        Assert.Equal(Hum.Recording.Samples.Length * sizeof(short), new FileInfo(file).Length);
+        Assert.Equal([file], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!));
+    }
+
+    static string OldFile(TempFolder folder)
+    {
+        Directory.CreateDirectory(folder.PathOf("Sounds"));
+        return folder.Write(Path.Combine("Sounds", "hum.ogg"), OldSound);
+    }
+
+    /// <summary>Runs the verb on one sound, long enough that its samples overfill the pipe to the encoder.</summary>
+    static (int Exit, string Output, string Errors) Run(TempFolder folder, string? script)
+    {
+        string program = folder.PathOf("encoder");
+        if (script != null)
+        {
+            folder.Write("encoder", "#!/bin/sh\n" + script + "\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        using StringWriter output = new(), errors = new();
+        int exit = SoundsCommand.Run(folder.PathOf("Sounds"), [new Hum()], new ExternalTool(program, "vorbis-tools"), output, errors);
+        return (exit, output.ToString(), errors.ToString());
+    }
+
+    sealed class Hum : ISoundRecipe
+    {
+        public static readonly Recording Recording = new(new float[Signal.Rate * 2], Channels: 1);
+
+        public string Name => "hum";
+
+        public Recording Record() => Recording;
+    }
+}
