@@ -44,8 +44,7 @@ public sealed class DesktopServicesTests : IDisposable
     [Theory]
     [InlineData("{\"a\": 1")]
     [InlineData("[1]")]
-    [InlineData("{\"a\": 1.5}")]
-    [InlineData("{\"a\": null}")]
+    [InlineData("\"a\"")]
     public void DamagedPreferencesAreSetAsideAndTheVersionBeforeReturns(string damaged)
     {
         foreach (int value in (int[])[1, 2])

@@ -1,3 +1,4 @@
+using System.Text;
 using PrismDrift.Platform;
 
 namespace PrismDrift.Tests.Platform;
@@ -34,5 +35,27 @@ public sealed class PreferenceStoreTests
         var again = Open();
         Assert.Equal((1, 1, "x", false), (writes, again.GetInt("a"), again.GetString("b"), again.HasKey("gone")));
         Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("1e30")]
+    [InlineData("12345678901234567890")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"a\": 1 }")]
+    public void AValueOfAnotherKindIsDroppedAloneWithAWarning(string odd)
+    {
+        string content = $$"""{ "kept": 3, "odd": {{odd}}, "text": "x" }""";
+        platform.CreateStorage(log).File(PreferenceStore.FileName).Write(Encoding.UTF8.GetBytes(content));
+
+        var prefs = Open();
+
+        Assert.Equal((3, "x", false), (prefs.GetInt("kept"), prefs.GetString("text"), prefs.HasKey("odd")));
+        var warning = Assert.Single(log);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("\"odd\"", warning.Message);
+        Assert.DoesNotContain(platform.Files.Contents.Keys, path => path.Contains(".damaged"));
     }
 }

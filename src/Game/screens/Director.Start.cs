@@ -15,7 +15,24 @@ public sealed partial class Director
 
     protected override void Awake() => Runtime.Analytics.IsCollectionEnabled = true;
 
+    /// <summary>
+    /// A failure here would leave a window that waits for ever on a page that never comes, so it ends the game with one line
+    /// instead, every time until its cause is mended.
+    /// </summary>
     protected override void Start()
+    {
+        try
+        {
+            RunStartSequence();
+        }
+        catch (Exception failure)
+        {
+            string reason = string.Join(' ', failure.Message.Split('\n', StringSplitOptions.TrimEntries));
+            Stage.Abort("The game could not start: " + reason);
+        }
+    }
+
+    void RunStartSequence()
     {
         Stage.Pointer.DragThreshold = (int)(Stage.ScreenDpi * DragThresholdInches);
         Stage.Tweens.Reserve(TweenCapacity, SequenceCapacity);

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace PrismDrift.Platform;
 
-/// <summary>The preferences as one JSON object in the data folder. For the main thread only.</summary>
+/// <summary>
+/// The preferences as one JSON object in the data folder. For the main thread only. A member that is neither a text nor
+/// a whole number that fits in an int is dropped with a warning, and the rest stand.
+/// </summary>
 public sealed class PreferenceStore : IPreferences
 {
     public const string FileName = "preferences.json";
@@ -10,6 +13,7 @@ public sealed class PreferenceStore : IPreferences
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly SafeFile file;
+    readonly ILog log;
     readonly Dictionary<string, object> values;
     int openBatches;
     bool isSaveDeferred;
@@ -18,6 +22,7 @@ public sealed class PreferenceStore : IPreferences
     public PreferenceStore(Storage storage)
     {
         file = storage.File(FileName);
+        log = storage.Log;
         values = file.Load(Parse) ?? [];
     }
 
@@ -71,20 +76,32 @@ public sealed class PreferenceStore : IPreferences
         Save();
     }
 
-    static Dictionary<string, object> Parse(byte[] content)
+    Dictionary<string, object> Parse(byte[] content)
     {
         try
         {
             using var document = JsonDocument.Parse(content);
-            return document.RootElement.EnumerateObject().ToDictionary(
-                member => member.Name,
-                object (member) => member.Value.ValueKind == JsonValueKind.String
-                    ? member.Value.GetString()!
-                    : member.Value.GetInt32());
+            var read = new Dictionary<string, object>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (Value(member.Value) is { } value)
+                    read.Add(member.Name, value);
+                else
+                    log.Warning($"The preference \"{member.Name}\" is neither a text nor a whole number, and is dropped.");
+            }
+
+            return read;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             throw new InvalidDataException(error.Message, error);
         }
     }
+
+    static object? Value(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        _ => null,
+    };
 }

@@ -87,4 +87,18 @@ public sealed class NotificationTests : FrameworkTest
             ["AlarmRegister Fail", "AlarmRegister Fail", "AlarmUnregister failCnt : 1", "AllUnregister failCnt : 1"],
             Logged.Select(line => line.Message));
     }
+
+    [Fact]
+    public void AStoredNumberThatIsNoNumberCancelsNothingAndIsForgotten()
+    {
+        Start();
+        RegisterInAnHour("a");
+        Runtime.Prefs.SetString("ALARM_b", "x");
+
+        RegisterInAnHour("b");
+
+        Assert.Equal(["a", "b"], Outside.Notifications.Scheduled.Values.Select(shown => shown.Message));
+        Assert.Equal(1, Runtime.Prefs.GetInt("ALARM_b"));
+        Assert.Contains("\"ALARM_b\"", Assert.Single(Logged, line => line.Level == LogLevel.Warning).Message);
+    }
 }

@@ -57,12 +57,13 @@ public sealed class DailyQuestTests
     [InlineData("0,9,80,0,0/10,-1,40,0,0/7,-1,1,0,0")]
     [InlineData("0,3,80,0,0/99,-1,40,0,0/7,-1,1,0,0")]
     [InlineData("0,3,0,0,0/10,-1,40,0,0/7,-1,1,0,0")]
-    public void DamagedQuestsAreDrawnAnewAndStored(string stored)
+    public void DamagedQuestsAreDrawnAnewAndStoredWithAWarning(string stored)
     {
         using var game = Resume(stored);
         game.Open<DailyQuestPopup>(MapButton);
 
         Assert.Matches(@"^0,[0-5],80,0,0/(0,[0-5],120|10,-1,40),0,0/\d+,-1,[125],0,0$", Runtime.Prefs.GetString(Key));
+        Assert.Single(game.Log.Lines, line => line.Contains($"\"{Key}\""));
     }
 
     [Theory]

@@ -11,8 +11,13 @@ public sealed class RecordingNotifications : INotificationPlugin
     /// <summary>While set, every call fails and changes nothing.</summary>
     public bool Refuses { get; set; }
 
+    /// <summary>While set, every call raises it, as a notifier that has gone away may.</summary>
+    public Exception? Breaks { get; set; }
+
     public bool Schedule(int index, Notification notification)
     {
+        if (Breaks != null)
+            throw Breaks;
         if (Refuses)
             return false;
 
@@ -22,6 +27,8 @@ public sealed class RecordingNotifications : INotificationPlugin
 
     public bool Cancel(int index)
     {
+        if (Breaks != null)
+            throw Breaks;
         if (Refuses)
             return false;
 

@@ -19,15 +19,14 @@ public static class NativeInterface
     /// <summary>The user id: the advertising id, or a random one where there is none. It never changes once asked for.</summary>
     public static string AdvertiserIdentifier()
     {
-        var prefs = Runtime.Prefs;
-        if (prefs.HasKey(UserIdKey))
-            return prefs.GetString(UserIdKey);
+        if (StoredValue.Text(UserIdKey, stored => stored.Length > 0 ? stored : null) is { } known)
+            return known;
 
         string id = Variant.AdvertiserIdentifier();
         if (id == INative.NoId)
             id = $"{Guid.NewGuid()}_{GetRandomString(10)}";
-        prefs.SetString(UserIdKey, id);
-        prefs.Save();
+        Runtime.Prefs.SetString(UserIdKey, id);
+        Runtime.Prefs.Save();
         return id;
     }
 

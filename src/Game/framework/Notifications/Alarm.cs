@@ -1,3 +1,4 @@
+using System.Text.Json;
 using PrismDrift.Platform;
 
 namespace Norvo;
@@ -8,6 +9,7 @@ public static class Alarm
     public const string PREFIX = "ALARM_";
 
     const string ListKey = "Alarm";
+    const int NoIndex = -1;
 
     public static int AlarmCount => entrys.Count;
 
@@ -25,13 +27,16 @@ public static class Alarm
     public static void Register(string key, string title, string message, double intervalHours, bool isSoundEnabled) =>
         Schedule(key, title, message, Runtime.Now.AddHours(intervalHours), isSoundEnabled);
 
+    /// <summary>A number under the key that no notification could have is forgotten, and nothing is cancelled for it.</summary>
     public static void Unregister(string key)
     {
         var prefs = Runtime.Prefs;
         if (!prefs.HasKey(PREFIX + key))
             return;
 
-        UnregisterInternal(prefs.GetInt(PREFIX + key));
+        int index = StoredValue.Int(PREFIX + key, NoIndex, stored => stored >= 0);
+        if (index != NoIndex)
+            UnregisterInternal(index);
         prefs.DeleteKey(PREFIX + key);
         prefs.Save();
     }
@@ -44,8 +49,20 @@ public static class Alarm
         StoreList();
     }
 
-    static List<Entry> Init() =>
-        Runtime.Prefs.HasKey(ListKey) ? [.. JsonHelper.FromJson<Entry>(Runtime.Prefs.GetString(ListKey))] : [];
+    /// <summary>A list that cannot be read counts as empty: what it named can no longer be cancelled.</summary>
+    static List<Entry> Init() => [.. StoredValue.Text(ListKey, ReadList) ?? []];
+
+    static Entry[]? ReadList(string json)
+    {
+        try
+        {
+            return JsonHelper.FromJson<Entry>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     static void Schedule(string key, string title, string message, DateTime date, bool isSoundEnabled)
     {

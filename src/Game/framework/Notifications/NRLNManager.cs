@@ -15,6 +15,7 @@ public sealed class NRLNManager(NRLNMessageData[] messages)
     const string settingsAssetExtension = ".asset";
     const string EnabledKey = "LOCAL_NOTIFICATION";
     const int DaysInWeek = 7;
+    const int NotStored = -1;
 
     public static event NRLNRegistEvent? OnRegister
     {
@@ -34,14 +35,17 @@ public sealed class NRLNManager(NRLNMessageData[] messages)
         internal set => State.Instance = value;
     }
 
-    /// <summary>On until the player says otherwise. Switching it schedules and cancels nothing.</summary>
+    /// <summary>
+    /// On until the player says otherwise, and when what is stored is neither. Switching it schedules and cancels nothing.
+    /// </summary>
     public static bool IsEnabled
     {
         get
         {
-            if (!Runtime.Prefs.HasKey(EnabledKey))
+            int stored = StoredValue.Int(EnabledKey, NotStored, StoredValue.IsSwitch);
+            if (stored == NotStored)
                 IsEnabled = true;
-            return Runtime.Prefs.GetInt(EnabledKey) == 1;
+            return stored != 0;
         }
         set
         {

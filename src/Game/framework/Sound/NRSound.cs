@@ -11,8 +11,8 @@ public sealed partial class NRSound
 
     readonly List<AudioSource> players = [];
     readonly Dictionary<string, AudioClip?> clipDict = [];
-    bool enableBGM = Runtime.Prefs.GetInt(MusicKey, 1) == 1;
-    bool enableSFX = Runtime.Prefs.GetInt(EffectsKey, 1) == 1;
+    bool enableBGM = StoredValue.Int(MusicKey, 1, StoredValue.IsSwitch) == 1;
+    bool enableSFX = StoredValue.Int(EffectsKey, 1, StoredValue.IsSwitch) == 1;
 
     public static NRSound Instance => Stage.Current.State<NRSound>();
 

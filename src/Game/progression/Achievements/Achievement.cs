@@ -37,7 +37,7 @@ public abstract class Achievement(string title, string description, string itemN
 
     public STATE State
     {
-        get => (STATE)Runtime.Prefs.GetInt(Key);
+        get => (STATE)StoredValue.Int(Key, (int)STATE.TRACKING, stored => Enum.IsDefined((STATE)stored));
         set
         {
             if (State >= value)

@@ -50,11 +50,10 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
     /// <summary>Loads the stored quests. Missing or damaged ones are drawn anew.</summary>
     public static void GetDailyQuest()
     {
-        var stored = Runtime.Prefs.GetString(QuestsKey).Split('/').Select(DailyQuestData.Parse).ToList();
-        bool isSound = stored is [not null, not null, not null];
+        var stored = StoredValue.Text(QuestsKey, ParseQuests);
         DailyQuests.Clear();
-        DailyQuests.AddRange(isSound ? stored.OfType<DailyQuestData>() : DrawQuests());
-        if (!isSound)
+        DailyQuests.AddRange(stored ?? DrawQuests());
+        if (stored == null)
             Save();
     }
 
@@ -98,6 +97,9 @@ public sealed partial class DailyQuestManager : Singleton<DailyQuestManager>
         var first = GetQuest(0, [], NoType);
         return [first, GetQuest(1, [first.color], NoType), GetQuest(2, [], NoType)];
     }
+
+    static DailyQuestData[]? ParseQuests(string text) => text.Split('/').Select(DailyQuestData.Parse).ToArray() is
+        [{ } first, { } second, { } third] ? [first, second, third] : null;
 
     static string ToStored(IEnumerable<DailyQuestData> quests) => string.Join('/', quests.Select(quest => quest.ToStored()));
 

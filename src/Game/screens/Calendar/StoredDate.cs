@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PrismDrift.Screens;
 
-/// <summary>A day that is kept in the preferences. One that cannot be read counts as absent.</summary>
+/// <summary>A day that is kept in the preferences. One that cannot be read counts as absent, with a warning.</summary>
 public sealed record StoredDate(string Key, string Format)
 {
     public const string Compact = "yyyyMMdd";
@@ -19,8 +19,7 @@ public sealed record StoredDate(string Key, string Format)
     public int DaysAgo => Read() is { } date ? (Runtime.Today - date).Days : 1;
 
     /// <summary>Also reads the device's own form. Where its calendar gives another day, the one nearer today is meant.</summary>
-    public DateTime? Read() => new[] { ReadAs(CultureInfo.InvariantCulture), ReadAs(Runtime.Culture) }
-        .MinBy(date => (date - Runtime.Today)?.Duration() ?? TimeSpan.MaxValue);
+    public DateTime? Read() => StoredValue.Text(Key, Parse);
 
     public void Write(DateTime date) => Runtime.Prefs.SetString(Key, date.ToString(Format, CultureInfo.InvariantCulture));
 
@@ -37,6 +36,9 @@ public sealed record StoredDate(string Key, string Format)
 
     public void Delete() => Runtime.Prefs.DeleteKey(Key);
 
-    DateTime? ReadAs(CultureInfo culture) =>
-        DateTime.TryParseExact(Runtime.Prefs.GetString(Key), Format, culture, DateTimeStyles.None, out var date) ? date : null;
+    DateTime? Parse(string text) => new[] { ReadAs(text, CultureInfo.InvariantCulture), ReadAs(text, Runtime.Culture) }
+        .MinBy(date => (date - Runtime.Today)?.Duration() ?? TimeSpan.MaxValue);
+
+    DateTime? ReadAs(string text, CultureInfo culture) =>
+        DateTime.TryParseExact(text, Format, culture, DateTimeStyles.None, out var date) ? date : null;
 }

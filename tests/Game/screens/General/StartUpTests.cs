@@ -1,4 +1,6 @@
 using PrismDrift.Board;
+using PrismDrift.Platform;
+using PrismDrift.Progression;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Screens;
@@ -42,6 +44,20 @@ public sealed class StartUpTests
         game.RunUntil(() => game.Stage.HasQuit);
 
         Assert.Contains("episodes", game.Stage.Failure);
+    }
+
+    [Fact]
+    public void AStartThatFailsAnywayEndsTheGameWithOneLine()
+    {
+        var save = new SavedGame(1)
+        {
+            Prefs = prefs => prefs.SetString("Alarm", JsonHelper.ToJson([new Alarm.Entry { index = 3 }])),
+        };
+        var setup = new TestSetup { Platform = { Notifications = { Breaks = new InvalidOperationException("gone\naway") } } };
+        using var game = TestGame.Launch(save, setup);
+        game.RunUntil(() => game.Stage.HasQuit);
+
+        Assert.Equal("The game could not start: gone away", game.Stage.Failure);
     }
 
     [Fact]
@@ -118,5 +134,53 @@ public sealed class StartUpTests
         using var next = game.Restart();
         next.AwaitPage<LevelPage>();
         Assert.Empty(scheduled);
+    }
+
+    /// <summary>
+    /// A value of the wrong kind or out of its range, and what must be read in its place. A quest date read as absent brings
+    /// a new day's quests.
+    /// </summary>
+    public static TheoryData<string, object, Func<bool>> OddStoredValues => new()
+    {
+        { "Alarm", 7, () => Alarm.AlarmCount == 0 },
+        { "Alarm", "", () => Alarm.AlarmCount == 0 },
+        { "Alarm", "junk", () => Alarm.AlarmCount == 0 },
+        { "Alarm", "{\"array\":[{\"index\":1", () => Alarm.AlarmCount == 0 },
+        { "Alarm", "{\"array\":[{\"index\":\"one\"}]}", () => Alarm.AlarmCount == 0 },
+        { "LOCAL_NOTIFICATION", "on", () => NRLNManager.IsEnabled },
+        { "LOCAL_NOTIFICATION", 7, () => NRLNManager.IsEnabled },
+        { "Sound.EnableBGM", 2, () => NRSound.EnableBGM },
+        { "Sound.EnableSFX", "off", () => NRSound.EnableSFX },
+        { "ACHIEVEMENT_Clear50", 9, () => Clear50State == STATE.TRACKING },
+        { "ACHIEVEMENT_Clear50", -1, () => Clear50State == STATE.TRACKING },
+        { "DAILY_BONUS_RECEIVE", 20270301, () => StoredDate.DailyBonusReceive.Read() == null },
+        { "DAILY_QUEST_DATE", "yesterday", () => StoredDate.DailyQuest.DaysAgo == 0 && DailyQuestManager.DailyQuests.Count == 3 },
+        { "DeviceUniqueId", 5, () => NativeInterface.AdvertiserIdentifier().Length > 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddStoredValues))]
+    public void AnOddStoredValueIsWarnedOfOnceAndItsDefaultStands(string key, object stored, Func<bool> isDefault)
+    {
+        var save = new SavedGame(PackageData.LevelsPerPackage) { Prefs = prefs => Store(prefs, key, stored) };
+        using var game = TestGame.Resume(save);
+        game.AwaitPage<LevelPage>();
+        game.Run(1);
+
+        Assert.True(isDefault());
+        Assert.Single(game.Log.Lines, line => line.Contains($"\"{key}\""));
+
+        using var next = game.Restart();
+        next.AwaitPage<LevelPage>();
+    }
+
+    static STATE Clear50State => AchievementManager.Achievements.Single(each => each is Clear50).State;
+
+    static void Store(IPreferences prefs, string key, object value)
+    {
+        if (value is int number)
+            prefs.SetInt(key, number);
+        else
+            prefs.SetString(key, (string)value);
     }
 }
