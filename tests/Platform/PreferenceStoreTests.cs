@@ -58,4 +58,17 @@ public sealed class PreferenceStoreTests
         Assert.Contains("\"odd\"", warning.Message);
         Assert.DoesNotContain(platform.Files.Contents.Keys, path => path.Contains(".damaged"));
     }
+
+    [Fact]
+    public void AKeyStoredTwiceKeepsTheLaterValueAndTheRest()
+    {
+        const string content = """{ "kept": 3, "twice": 1, "twice": 2 }""";
+        platform.CreateStorage(log).File(PreferenceStore.FileName).Write(Encoding.UTF8.GetBytes(content));
+
+        var prefs = Open();
+
+        Assert.Equal((3, 2), (prefs.GetInt("kept"), prefs.GetInt("twice")));
+        Assert.Contains("\"twice\"", Assert.Single(log).Message);
+        Assert.DoesNotContain(platform.Files.Contents.Keys, path => path.Contains(".damaged"));
+    }
 }

@@ -84,10 +84,14 @@ public sealed class PreferenceStore : IPreferences
             var read = new Dictionary<string, object>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (Value(member.Value) is { } value)
-                    read.Add(member.Name, value);
-                else
+                if (Value(member.Value) is not { } value)
                     log.Warning($"The preference \"{member.Name}\" is neither a text nor a whole number, and is dropped.");
+                else if (!read.TryAdd(member.Name, value))
+                {
+                    // A hand that edits the file may add a key again rather than change it: the later one is meant.
+                    read[member.Name] = value;
+                    log.Warning($"The preference \"{member.Name}\" is stored twice; the later value stands.");
+                }
             }
 
             return read;
