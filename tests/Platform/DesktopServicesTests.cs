@@ -90,6 +90,25 @@ public sealed class DesktopServicesTests : IDisposable
         AssertRefused($"Cannot read the settings file {path}", () => Start(path));
     }
 
+    /// <summary>What is read is counted, not what the length says: a device says 0, and never ends.</summary>
+    [Theory(Timeout = 60_000)]
+    [InlineData("gigabyte")]
+    [InlineData("device")]
+    public async Task AnOversizedSettingsFileIsRefusedInOneLine(string kind)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There is no endless device among its files.");
+        string path = TempFolder.Endless;
+        if (kind == "gigabyte")
+        {
+            using var file = File.Create(path = folder.PathOf("mine.json"));
+            file.SetLength(1L << 30);
+        }
+
+        await Task.Run(() => AssertRefused(
+            $"Cannot read the settings file {path}: It holds more than 1,048,576 bytes.", () => Start(path)),
+            TestContext.Current.CancellationToken);
+    }
+
     [Fact]
     public void ASettingsFileChangesOnlyWhatItNames()
     {

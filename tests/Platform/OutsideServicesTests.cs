@@ -76,6 +76,31 @@ public sealed class OutsideServicesTests
         Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(json));
     }
 
+    /// <summary>What is read is counted, not what the length says: a device or a pipe says 0, and the first never ends.</summary>
+    [Theory(Timeout = 60_000)]
+    [InlineData("file", IConfigSource.MaxBytes, true)]
+    [InlineData("file", IConfigSource.MaxBytes + 1, false)]
+    [InlineData("pipe", 2 * IConfigSource.MaxBytes, false)]
+    [InlineData("device", 0, false)]
+    public async Task AConfigurationFileIsReadOnlyUpToItsCap(string kind, int bytes, bool isRead)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There are no named pipes or endless devices among its files.");
+        using var folder = new TempFolder();
+        var (path, writer) = kind switch
+        {
+            "file" => (folder.Write("config.json", new string(' ', bytes)), Task.CompletedTask),
+            "pipe" => folder.Pipe("config.json", bytes),
+            _ => (TempFolder.Endless, Task.CompletedTask),
+        };
+
+        var read = IConfigSource.At(path)!.ReadAsync(TestContext.Current.CancellationToken);
+        if (isRead)
+            Assert.Equal(bytes, (await read).Length);
+        else
+            Assert.StartsWith("It holds more than 1,048,576 bytes", (await Assert.ThrowsAsync<IOException>(() => read)).Message);
+        await writer;
+    }
+
     [Theory]
     [InlineData("en-GB", "GB")]
     [InlineData("zh-Hans-CN", "CN")]
