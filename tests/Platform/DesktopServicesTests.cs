@@ -110,6 +110,26 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     [Fact]
+    public void ASettingsFileThatNamesItselfForAnalyticsIsLeftAsItIs()
+    {
+        string path = folder.Write("mine.json", """{ "analyticsFile": "mine.json" }""");
+        using (var first = Start(path))
+        {
+            var analytics = first.Services.Analytics;
+            analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+            for (int i = 0; i < 3; i++)
+            {
+                analytics.BeginTimedEvent("Gain", new Dictionary<string, string>());
+                analytics.EndTimedEvent("Gain");
+            }
+        }
+
+        using var second = Start(path);
+        Assert.Equal(path, second.Services.Settings.AnalyticsFile);
+        Assert.Contains(path, Assert.Single(log, entry => entry.Level == LogLevel.Error).Message);
+    }
+
+    [Fact]
     public void ASettingsFileChangesOnlyWhatItNames()
     {
         var shipped = SettingsFile.Load(TestPlatform.ShippedSettingsPath);

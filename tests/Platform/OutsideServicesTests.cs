@@ -76,6 +76,43 @@ public sealed class OutsideServicesTests
         Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(json));
     }
 
+    public static TheoryData<string?, bool> AnalyticsFiles => new()
+    {
+        { null, true },
+        { "", true },
+        { RawExport.Header + "\n\"{}\",1.0.0\n", true },
+        { """{ "ads": false, "analyticsFile": "events.csv" }""", false },
+        { RawExport.Header[..20], false },
+        { RawExport.Header + ",more\n", false },
+    };
+
+    /// <summary>Events are added only to a file that holds none but them, and that one is never harmed.</summary>
+    [Theory]
+    [MemberData(nameof(AnalyticsFiles))]
+    public void EventsAreAddedOnlyToAFileOfEvents(string? content, bool isAdded)
+    {
+        var platform = new TestPlatform();
+        if (content != null)
+            platform.Files.Contents["events.csv"] = Encoding.UTF8.GetBytes(content);
+        var analytics = new FileAnalytics("events.csv", platform.CreateStorage(log), platform.Device, clock);
+        string? problem = "unanswered";
+        analytics.CheckDependencies(answer => problem = answer);
+        analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+        foreach (string name in (string[])["Gain", "Use"])
+        {
+            analytics.BeginTimedEvent(name, new Dictionary<string, string>());
+            analytics.EndTimedEvent(name);
+        }
+
+        string text = Encoding.UTF8.GetString(platform.Files.Contents["events.csv"]);
+        string kept = content is null or "" ? RawExport.Header + "\n" : content;
+        Assert.Null(problem);
+        Assert.StartsWith(kept, text);
+        Assert.Equal(isAdded ? ["Gain", "Use"] : [], text[kept.Length..].Split('\n')[..^1].Select(line => line.Split(',')[8]));
+        Assert.Equal(isAdded ? [] : ["events.csv"], log.Where(entry => entry.Level == LogLevel.Error)
+            .Select(entry => entry.Message.Split(' ')[3]));
+    }
+
     /// <summary>What is read is counted, not what the length says: a device or a pipe says 0, and the first never ends.</summary>
     [Theory(Timeout = 60_000)]
     [InlineData("file", IConfigSource.MaxBytes, true)]
