@@ -89,6 +89,45 @@ public sealed class DesktopServicesTests : IDisposable
         AssertRefused($"Cannot read the settings file {path}", () => Start(path));
     }
 
+    /// <summary>What is read is counted, not what the length says: a device says 0, and never ends.</summary>
+    [Theory(Timeout = 60_000)]
+    [InlineData("gigabyte")]
+    [InlineData("device")]
+    public async Task AnOversizedSettingsFileIsRefusedInOneLine(string kind)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There is no endless device among its files.");
+        string path = TempFolder.Endless;
+        if (kind == "gigabyte")
+        {
+            using var file = File.Create(path = folder.PathOf("mine.json"));
+            file.SetLength(1L << 30);
+        }
+
+        await Task.Run(() => AssertRefused(
+            $"Cannot read the settings file {path}: It holds more than 1,048,576 bytes.", () => Start(path)),
+            TestContext.Current.CancellationToken);
+    }
+
+    [Fact]
+    public void ASettingsFileThatNamesItselfForAnalyticsIsLeftAsItIs()
+    {
+        string path = folder.Write("mine.json", """{ "analyticsFile": "mine.json" }""");
+        using (var first = Start(path))
+        {
+            var analytics = first.Services.Analytics;
+            analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+            for (int i = 0; i < 3; i++)
+            {
+                analytics.BeginTimedEvent("Gain", new Dictionary<string, string>());
+                analytics.EndTimedEvent("Gain");
+            }
+        }
+
+        using var second = Start(path);
+        Assert.Equal(path, second.Services.Settings.AnalyticsFile);
+        Assert.Contains(path, Assert.Single(log, entry => entry.Level == LogLevel.Error).Message);
+    }
+
     [Fact]
     public void ASettingsFileChangesOnlyWhatItNames()
     {

@@ -76,6 +76,68 @@ public sealed class OutsideServicesTests
         Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(json));
     }
 
+    public static TheoryData<string?, bool> AnalyticsFiles => new()
+    {
+        { null, true },
+        { "", true },
+        { RawExport.Header + "\n\"{}\",1.0.0\n", true },
+        { """{ "ads": false, "analyticsFile": "events.csv" }""", false },
+        { RawExport.Header[..20], false },
+        { RawExport.Header + ",more\n", false },
+    };
+
+    /// <summary>Events are added only to a file that holds none but them, and that one is never harmed.</summary>
+    [Theory]
+    [MemberData(nameof(AnalyticsFiles))]
+    public void EventsAreAddedOnlyToAFileOfEvents(string? content, bool isAdded)
+    {
+        var platform = new TestPlatform();
+        if (content != null)
+            platform.Files.Contents["events.csv"] = Encoding.UTF8.GetBytes(content);
+        var analytics = new FileAnalytics("events.csv", platform.CreateStorage(log), platform.Device, clock);
+        string? problem = "unanswered";
+        analytics.CheckDependencies(answer => problem = answer);
+        analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+        foreach (string name in (string[])["Gain", "Use"])
+        {
+            analytics.BeginTimedEvent(name, new Dictionary<string, string>());
+            analytics.EndTimedEvent(name);
+        }
+
+        string text = Encoding.UTF8.GetString(platform.Files.Contents["events.csv"]);
+        string kept = content is null or "" ? RawExport.Header + "\n" : content;
+        Assert.Null(problem);
+        Assert.StartsWith(kept, text);
+        Assert.Equal(isAdded ? ["Gain", "Use"] : [], text[kept.Length..].Split('\n')[..^1].Select(line => line.Split(',')[8]));
+        Assert.Equal(isAdded ? [] : ["events.csv"], log.Where(entry => entry.Level == LogLevel.Error)
+            .Select(entry => entry.Message.Split(' ')[3]));
+    }
+
+    /// <summary>What is read is counted, not what the length says: a device or a pipe says 0, and the first never ends.</summary>
+    [Theory(Timeout = 60_000)]
+    [InlineData("file", IConfigSource.MaxBytes, true)]
+    [InlineData("file", IConfigSource.MaxBytes + 1, false)]
+    [InlineData("pipe", 2 * IConfigSource.MaxBytes, false)]
+    [InlineData("device", 0, false)]
+    public async Task AConfigurationFileIsReadOnlyUpToItsCap(string kind, int bytes, bool isRead)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There are no named pipes or endless devices among its files.");
+        using var folder = new TempFolder();
+        var (path, writer) = kind switch
+        {
+            "file" => (folder.Write("config.json", new string(' ', bytes)), Task.CompletedTask),
+            "pipe" => folder.Pipe("config.json", bytes),
+            _ => (TempFolder.Endless, Task.CompletedTask),
+        };
+
+        var read = IConfigSource.At(path)!.ReadAsync(TestContext.Current.CancellationToken);
+        if (isRead)
+            Assert.Equal(bytes, (await read).Length);
+        else
+            Assert.StartsWith("It holds more than 1,048,576 bytes", (await Assert.ThrowsAsync<IOException>(() => read)).Message);
+        await writer;
+    }
+
     [Theory]
     [InlineData("en-GB", "GB")]
     [InlineData("zh-Hans-CN", "CN")]

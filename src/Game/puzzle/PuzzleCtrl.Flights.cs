@@ -33,11 +33,10 @@ public sealed partial class PuzzleCtrl
     IEnumerator<Wait> CoMission(Bubble handler)
     {
         yield return Wait.Seconds(handler.effectTime);
-        // Whatever animal it was, it shows the face that the counter collects.
-        var face = Conditions.mission.IsRescue()
-            ? SpriteManager.GetSprite(BubbleSprites.CalmFace(Conditions.mission.Animal()))
-            : handler.bubbleIn.Sprite;
-        var copy = TakeOver(handler, face);
+        // In a rescue, whatever animal it was shows the face that the counter collects. Elsewhere it flies as itself: its
+        // face is drawn by its add-on, which the copy does not take, so the inner layer would hold nothing.
+        var animal = Conditions.mission.IsRescue() ? Conditions.mission.Animal() : handler.Type;
+        var copy = TakeOver(handler, SpriteManager.GetSprite(BubbleSprites.CalmFace(animal)));
         NRSound.Play($"sfx_ingame_bubble_mission{Stage.DecorRandom.Next(1, 3)}");
         copy.Node.TweenScale(CheerScale, CheerSeconds);
         yield return Wait.Seconds(CheerSeconds);

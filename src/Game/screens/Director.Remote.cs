@@ -69,8 +69,19 @@ public sealed partial class Director
             && gift.giftNumber != UserData.GiftNumber);
         if (due != null && Array.Exists(due.items, item => item is null))
             throw new JsonException($"The gift {due.giftNumber} has an empty place in its list of items.");
-        if (due != null)
-            ShowGifePopup(due.items, due.giftNumber);
+        if (due != null && Payable(due) is { Length: > 0 } items)
+            ShowGifePopup(items, due.giftNumber);
+    });
+
+    /// <summary>The items of a gift that can be paid. Each of the others is named in a warning and left out.</summary>
+    static ItemInfo[] Payable(GiftUserInfo gift) => Array.FindAll(gift.items, item =>
+    {
+        string? fault = item.amount <= 0 ? "only a positive amount can be given"
+            : !Reward.ItemsOf(item.name).All(InventoryData.itemList.Contains) ? "there is no such item"
+            : null;
+        if (fault != null)
+            Log.Warning($"The gift {gift.giftNumber} leaves out \"{item.name}\" x{item.amount}: {fault}.");
+        return fault == null;
     });
 
     static void ShowGifePopup(ItemInfo[] items, string giftNumber)

@@ -5,8 +5,14 @@ namespace PrismDrift.Platform;
 /// <summary>Appends each event to a file of this computer as it ends. With no file named, events are dropped.</summary>
 public sealed class FileAnalytics(string path, Storage storage, IDevice device, TimeProvider clock) : IAnalytics
 {
+    static readonly byte[] HeaderLine = Encoding.UTF8.GetBytes(RawExport.Header + "\n");
+
     readonly Dictionary<string, string> openEvents = [];
     DateTimeOffset? sessionStart;
+
+    // Both are only touched on the storage queue, one job at a time.
+    bool isExport;
+    bool isForeign;
 
     public bool IsCollectionEnabled { get; set; } = true;
 
@@ -32,16 +38,31 @@ public sealed class FileAnalytics(string path, Storage storage, IDevice device, 
         });
     }
 
-    /// <summary>Answers what went wrong, or null.</summary>
+    /// <summary>Answers what went wrong, or null. Nothing is added to a file that holds anything but events.</summary>
     string? TryAppend(string text)
     {
-        if (path == "")
+        if (path == "" || isForeign)
             return null;
 
         try
         {
-            string header = storage.Files.Exists(path) ? "" : RawExport.Header + "\n";
-            storage.Files.Append(path, Encoding.UTF8.GetBytes(header + text));
+            bool isEmpty = false;
+            if (!isExport || !storage.Files.Exists(path))
+            {
+                byte[] start = storage.Files.ReadStart(path, HeaderLine.Length) ?? [];
+                (isEmpty, isForeign) = (start.Length == 0, start.Length > 0 && !start.AsSpan().SequenceEqual(HeaderLine));
+            }
+
+            if (isForeign)
+            {
+                // Said once and not for every event, since none will be kept.
+                storage.Log.Error($"The analytics file {path} holds something other than analytics events, "
+                    + "so it is left as it is and the events are dropped.");
+                return null;
+            }
+
+            storage.Files.Append(path, [.. isEmpty ? HeaderLine : [], .. Encoding.UTF8.GetBytes(text)]);
+            isExport = true;
             return null;
         }
         catch (Exception error) when (error.IsFileError())

@@ -8,6 +8,9 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>Far more than any list of addresses and keys needs.</summary>
+    public const int MaxBytes = 1024 * 1024;
+
     static readonly string[] PathMembers = ["remoteConfig", "analyticsFile"];
 
     static readonly JsonSerializerOptions Options = new()
@@ -34,7 +37,7 @@ public static class SettingsFile
     {
         try
         {
-            var changes = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+            var changes = JsonNode.Parse(CappedFile.ReadAllText(path, MaxBytes)) as JsonObject
                 ?? throw new JsonException("It is no JSON object.");
             RootPaths(changes, Path.GetDirectoryName(Path.GetFullPath(path))!);
             Merge(changes, merged);

@@ -16,6 +16,22 @@ public sealed class DiskFileSystem : IFileSystem
         }
     }
 
+    /// <summary>Reads no more than it is asked for, so that even a file that never ends can be looked into.</summary>
+    public byte[]? ReadStart(string path, int count)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            var start = new byte[count];
+            int length = file.ReadAtLeast(start, count, throwOnEndOfStream: false);
+            return start[..length];
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
     public void Write(string path, byte[] content)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);

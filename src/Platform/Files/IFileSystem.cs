@@ -8,6 +8,9 @@ public interface IFileSystem
     /// <summary>The whole file, or null when there is none. A file that is there but cannot be read raises.</summary>
     byte[]? Read(string path);
 
+    /// <summary>At most the first <paramref name="count"/> bytes, or null when there is no file.</summary>
+    byte[]? ReadStart(string path, int count) => Read(path) is { } content ? content[..Math.Min(count, content.Length)] : null;
+
     /// <summary>Creates or overwrites a file, and returns once the content is on the disk.</summary>
     void Write(string path, byte[] content);
 

@@ -49,9 +49,6 @@ sealed record FileConfigSource(string Address) : IConfigSource
 {
     public bool IsRemote => false;
 
-    public Task<string> ReadAsync(CancellationToken timeout) => Task.Run(Read, timeout);
-
-    string Read() => new FileInfo(Address).Length <= IConfigSource.MaxBytes
-        ? File.ReadAllText(Address)
-        : throw new IOException("It is too large.");
+    public Task<string> ReadAsync(CancellationToken timeout) =>
+        Task.Run(() => CappedFile.ReadAllText(Address, IConfigSource.MaxBytes), timeout);
 }

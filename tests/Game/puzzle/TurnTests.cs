@@ -39,17 +39,19 @@ public sealed class TurnTests : PuzzleTest
         Assert.Equal(AttemptResult.Cleared, Rig.Result);
     }
 
+    /// <summary>In an all-clear level the counter collects no animal in particular, so each flies as itself.</summary>
     [Theory]
-    [InlineData(MissionType.Pig, BubbleType.Pig)]
-    [InlineData(MissionType.Penguin, BubbleType.Penguin)]
-    public void A_freed_animal_flies_to_the_counter_with_the_calm_face_of_the_mission(MissionType mission, BubbleType face)
+    [InlineData(MissionType.Pig, "b_pig")]
+    [InlineData(MissionType.Penguin, "b_penguin")]
+    [InlineData(MissionType.AllClear, "b_penguin")]
+    public void A_freed_animal_flies_to_the_counter_with_the_calm_face_of_the_mission(MissionType mission, string face)
     {
         Rig.Play(Level("R Penguin Pig", mission: mission));
         Land(0, 1);
         Game.RunUntil(() => Game.IsShowing<BubbleRect>());
 
         var copy = Puzzle.canvas.GetAll<BubbleRect>().Single();
-        Assert.Same(SpriteManager.GetSprite(BubbleSprites.CalmFace(face)), copy.bubbleIn.Sprite);
+        Assert.Equal([face], copy.Node.GetAll<Image>().Select(image => image.Sprite?.Name));
     }
 
     [Fact]

@@ -121,6 +121,34 @@ public sealed class RemoteFollowUpTests
         Assert.True(Director.isSpecialSale);
     }
 
+    /// <summary>An item that cannot be paid is left out, so that the player is never shown what will not come.</summary>
+    [Theory]
+    [InlineData("""[{ "name": "Coin", "amount": 500 }, { "name": "Bomb", "amount": -500 }, { "name": "Gem", "amount": 3 }]""",
+        new[] { "x500" }, new[] { "Bomb", "Gem" })]
+    [InlineData("""[{ "name": "ItemPack", "amount": 2 }, { "name": "Rainbow", "amount": 0 }]""",
+        new[] { "x2" }, new[] { "Rainbow" })]
+    [InlineData("""[{ "name": "Coin", "amount": 0 }, { "name": "", "amount": 1 }]""", new string[0], new[] { "Coin", "" })]
+    [InlineData("[]", new string[0], new string[0])]
+    public void AGiftShowsOnlyWhatItPaysAndNamesWhatItRefuses(string items, string[] shown, string[] refused)
+    {
+        using var game = Start($$"""
+            { "gift": [{ "adid": "ada", "giftNumber": "8", "dueDate": "20260610", "items": {{items}} }] }
+            """);
+        game.Run(1);
+
+        Assert.Equal(refused, game.Log.Lines.Where(line => line.StartsWith("The gift 8 ", StringComparison.Ordinal))
+            .Select(line => line.Split('"')[1]));
+        Assert.Equal(shown.Length > 0, game.IsShowing<GiftPopup>());
+        if (shown.Length == 0)
+            return;
+
+        var popup = game.Find<GiftPopup>().Node;
+        Assert.Equal(shown, game.Texts(popup).Where(text => text.StartsWith('x')));
+        game.Click("Get");
+        game.Run(5);
+        Assert.Equal(("8", false), (UserData.GiftNumber, game.IsShowing<GiftPopup>()));
+    }
+
     [Theory]
     [InlineData("20260610100000", "20260611000000", true)]
     [InlineData("20260601000000", "20260610100000", false)]

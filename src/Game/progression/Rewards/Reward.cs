@@ -6,5 +6,8 @@ namespace PrismDrift.Progression;
 /// <param name="From">The source tag for the analytics event.</param>
 public sealed record Reward(string Item, int Count, string From)
 {
-    public IReadOnlyList<string> Items => Item == ItemId.ItemPack ? ItemLooks.Boosters : [Item];
+    public IReadOnlyList<string> Items => ItemsOf(Item);
+
+    /// <summary>The items of the inventory that a reward of this id pays.</summary>
+    public static IReadOnlyList<string> ItemsOf(string item) => item == ItemId.ItemPack ? ItemLooks.Boosters : [item];
 }
