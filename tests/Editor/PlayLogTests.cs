@@ -160,6 +160,7 @@ public sealed class PlayLogTests : EditorTest
         { "lowdata.csv", "||||||||Level||\"[\"x|", "lowdata.csv, line 2: A quoted field goes on after its closing quote." },
         { "userlog.csv", "2026/03/01,\"ann\n,,,,1,,,,,,,", "userlog.csv, line 2: A quoted field is never closed." },
         { "userlog.csv", "2026/03/01,ann,,,,1,,,,,3.5,,", "userlog.csv, line 2: " },
+        { "userlog.csv", "2026/03/01,ann,,,,\"1\r\n2\",,,,,3,,", "userlog.csv, line 2: The input string '1 2' was not" },
     };
 
     [Theory, MemberData(nameof(BadRows))]

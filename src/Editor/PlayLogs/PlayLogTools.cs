@@ -85,7 +85,8 @@ public sealed partial class PlayLogTools(Project project, ILog log)
         }
         catch (Exception fault) when (fault is FormatException or OverflowException or JsonException)
         {
-            throw new Refusal($"{Folder}{input}, line {source.Line}: {fault.Message}");
+            // A field in quotes may hold a line break, and the message may quote the field.
+            throw new Refusal($"{Folder}{input}, line {source.Line}: {fault.Message.ReplaceLineEndings(" ")}");
         }
     }
 
