@@ -12,12 +12,12 @@ static class Csv
 {
     const char Quote = '"';
 
-    public static string Row(params object?[] fields) => string.Join(',', fields.Select(field => Field(field)));
+    public static string Row(params object?[] fields) => string.Join(',', fields.Select(Field));
 
-    public static string Field(object? value, char separator = ',')
+    static string Field(object? value)
     {
         string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        bool isPlain = text.AsSpan().IndexOfAny([separator, Quote, '\r', '\n']) < 0
+        bool isPlain = text.AsSpan().IndexOfAny([',', Quote, '\r', '\n']) < 0
             && !(text.Length > 0 && (char.IsWhiteSpace(text[0]) || char.IsWhiteSpace(text[^1])));
         return isPlain ? text : Quote + text.Replace("\"", "\"\"") + Quote;
     }
