@@ -104,15 +104,91 @@ public sealed class PlayLogTests : EditorTest
         AssertRefused("Assets/Data/itemlog.csv, line 3", () => Panel.MakeUserItem("ann"));
     }
 
-    static string Event(string name, int day, string parameters) => RawExport.Line(name,
-        parameters.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]),
-        Noon.AddDays(day), Noon, new ScriptedDevice());
+    public static TheoryData<string, string, string> Failures => new()
+    {
+        { "Level and item tables", Clear("bob", 1, 0).Replace("\"\"ADID\"\":", "\"\"ADID\"\""), "lowdata.csv, line 3" },
+        { "Players", Event("Level", 0, "ADID=bob Level=one"), "userlog.csv, line 3" },
+        { "Stars per level", Event("Level", 0, "ADID=bob Level=1 Star=x"), "userlog.csv, line 3" },
+        { "Items of this id", Clear("bob", 1, 0) + '\n' + Clear("bob", 1, 0)[..90], "lowdata.csv, line 4" },
+    };
+
+    /// <summary>Not even the tables that the command made on its way are kept, so a mended export is read afresh.</summary>
+    [Theory, MemberData(nameof(Failures))]
+    public void AFailedCommandLeavesNothingBehind(string command, string fault, string where)
+    {
+        string good = Clear("ann", 1, 0);
+        OpenOn(good, fault);
+        Type("Advertising id", "ann");
+        AssertRefused(PlayLogTools.Folder + where, () => Game.Click(command));
+
+        Project.Write(Export, string.Join('\n', RawExport.Header, good));
+        Game.Click(command);
+        Assert.EndsWith(" Complete!!!!", LastLine);
+    }
+
+    public static TheoryData<string> AwkwardTexts => ["KR,01", "say \"hi\"", "two\nlines", "\r\n", " padded ", "", "\"", "a,\"\",b"];
+
+    [Theory, MemberData(nameof(AwkwardTexts))]
+    public void AnyTextSurvivesTheTables(string text)
+    {
+        OpenOn(
+            Clear(text, 1, 0), Clear("bob", 1, 0, stars: 1),
+            Event("Gain", 0, new Dictionary<string, string> { ["ADID"] = "bob", ["ItemID"] = "Coin", ["From"] = text }));
+        Type("Advertising id", "bob");
+        Array.ForEach(["Level and item tables", "Items of this id", "Players", "Stars per level", "Fails per level"], Game.Click);
+
+        Assert.Equal([text, "bob"], Table("userLastLevel.csv").Select(row => row[2]));
+        Assert.Equal([["1", "2", "2"]], Table("levelStarCount.csv"));
+        Assert.Equal(["1", "All", "All", "1", "2"], Table("userLevelDifficulty.csv")[^1]);
+        Assert.Equal(text, Assert.Single(Table("itemlog.csv"))[^1]);
+        Assert.Equal(Text(PlayLogTools.Folder + "itemlog.csv"), Text(PlayLogTools.Folder + "itemlog_bob.csv"));
+    }
+
+    [Fact]
+    public void AnOverlongLineIsRefusedWithoutReadingItWhole()
+    {
+        OpenOn(Clear("ann", 1, 0), new string('{', PlayLogTools.LongestLine + 1));
+        AssertRefused($"Assets/Data/flurrylog.csv, line 3: It is longer than {PlayLogTools.LongestLine:N0} letters.",
+            Panel.MakeUserLevelStarCount);
+    }
+
+    public static TheoryData<string, string, string> BadRows => new()
+    {
+        { "lowdata.csv", "||||||||Level||[null]", "lowdata.csv, line 2: The member \"array\" must be a list of records." },
+        { "lowdata.csv", "||||||||Gain||\"{\"\"ItemID\"\":5}\"", "lowdata.csv, line 2: " },
+        { "lowdata.csv", "||||||||Use||\"{\"\"ItemID\"\":\"\"Coin\"\"}", "lowdata.csv, line 2: A quoted field is never closed." },
+        { "lowdata.csv", "||||||||Level||\"[\"x|", "lowdata.csv, line 2: A quoted field goes on after its closing quote." },
+        { "userlog.csv", "2026/03/01,\"ann\n,,,,1,,,,,,,", "userlog.csv, line 2: A quoted field is never closed." },
+        { "userlog.csv", "2026/03/01,ann,,,,1,,,,,3.5,,", "userlog.csv, line 2: " },
+        { "userlog.csv", "2026/03/01,ann,,,,\"1\r\n2\",,,,,3,,", "userlog.csv, line 2: The input string '1 2' was not" },
+    };
+
+    [Theory, MemberData(nameof(BadRows))]
+    public void ABadRowIsNamedInOneLine(string file, string row, string message)
+    {
+        Open("R");
+        Project.Write(PlayLogTools.Folder + file, "header\n" + row);
+        AssertRefused(PlayLogTools.Folder + message, Panel.MakeUserLevelStarCount);
+    }
+
+    static string Event(string name, int day, string parameters) => Event(name, day,
+        parameters.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]));
+
+    static string Event(string name, int day, Dictionary<string, string> parameters) =>
+        RawExport.Line(name, parameters, Noon.AddDays(day), Noon, new ScriptedDevice());
 
     /// <summary>Each missing star stands for a fail. Level 4's play time cannot be read.</summary>
     static string Clear(string adid, int level, int day, int stars = 3, string set = "A", string version = "1.0") =>
-        Event("Level", day,
-            $"ADID={adid} Level={level} Star={stars} FailCount={3 - stars} DataSet={set} InstallVersion={version} "
-            + $"PlayTime={(level == 4 ? "long" : "1.5")}");
+        Event("Level", day, new Dictionary<string, string>
+        {
+            ["ADID"] = adid,
+            ["Level"] = $"{level}",
+            ["Star"] = $"{stars}",
+            ["FailCount"] = $"{3 - stars}",
+            ["DataSet"] = set,
+            ["InstallVersion"] = version,
+            ["PlayTime"] = level == 4 ? "long" : "1.5",
+        });
 
     void OpenOn(params string[] events)
     {
@@ -121,6 +197,14 @@ public sealed class PlayLogTests : EditorTest
     }
 
     string[] Rows(string report) => File.ReadAllLines(Project.PathOf(PlayLogTools.Folder + report))[1..];
+
+    /// <summary>The fields of each row after the header.</summary>
+    string[][] Table(string report)
+    {
+        using var text = File.OpenText(Project.PathOf(PlayLogTools.Folder + report));
+        var rows = new Csv.Reader(new LineReader(text, PlayLogTools.LongestLine));
+        return [.. Enumerable.Range(0, int.MaxValue).Select(_ => rows.Next()).TakeWhile(row => row != null).Skip(1)!];
+    }
 
     /// <summary>Clears level 1, then buys more moves on level 2, starts it again and clears it.</summary>
     (string Adid, string Day, int[] Stars) PlayAndLog()

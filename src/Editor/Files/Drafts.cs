@@ -1,12 +1,17 @@
 namespace PrismDrift.Editor;
 
-/// <summary>The outputs of one command. Each is written beside its file, and none takes its place until all are whole.</summary>
+/// <summary>
+/// The outputs of one command. Each is written beside its file, and none takes its place until all are whole; a draft
+/// that is not committed is removed, so a command that fails leaves the files as they were.
+/// </summary>
 sealed class Drafts(Project project) : IDisposable
 {
     const string Ending = ".new";
     const int BufferSize = 1 << 16;
 
-    readonly List<(string Path, FileStream Stream, StreamWriter Writer)> drafts = [];
+    sealed record Draft(string File, string Path, FileStream Stream, StreamWriter Writer);
+
+    readonly List<Draft> drafts = [];
 
     /// <param name="appends">Whether the draft begins with what the file holds now.</param>
     public TextWriter Open(string file, bool appends = false)
@@ -15,7 +20,7 @@ sealed class Drafts(Project project) : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var stream = new FileStream(path + Ending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         var writer = new StreamWriter(stream, bufferSize: BufferSize) { NewLine = "\n" };
-        drafts.Add((path, stream, writer));
+        drafts.Add(new(file, path, stream, writer));
         if (appends && File.Exists(path))
         {
             using var earlier = File.OpenRead(path);
@@ -24,24 +29,41 @@ sealed class Drafts(Project project) : IDisposable
         return writer;
     }
 
+    /// <summary>Whether the file is there, or will be once these drafts are committed.</summary>
+    public bool Has(string file) => drafts.Exists(draft => draft.File == file) || project.Has(file);
+
+    /// <summary>Where the file can be read now: its draft when it has one, which is then written no more.</summary>
+    public string PathToRead(string file)
+    {
+        if (drafts.Find(draft => draft.File == file) is not { } draft)
+            return project.PathOf(file);
+        Finish(draft);
+        return draft.Path + Ending;
+    }
+
     public void Commit()
     {
-        foreach (var (_, stream, writer) in drafts)
-        {
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
-            stream.Dispose();
-        }
-        foreach (var (path, _, _) in drafts)
-            File.Move(path + Ending, path, overwrite: true);
+        drafts.ForEach(Finish);
+        foreach (var draft in drafts)
+            File.Move(draft.Path + Ending, draft.Path, overwrite: true);
+        drafts.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var (path, stream, _) in drafts)
+        foreach (var draft in drafts)
         {
-            stream.Dispose();
-            File.Delete(path + Ending);
+            draft.Stream.Dispose();
+            File.Delete(draft.Path + Ending);
         }
+    }
+
+    static void Finish(Draft draft)
+    {
+        if (!draft.Stream.CanWrite)
+            return;
+        draft.Writer.Flush();
+        draft.Stream.Flush(flushToDisk: true);
+        draft.Stream.Dispose();
     }
 }

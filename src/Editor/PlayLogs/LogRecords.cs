@@ -16,8 +16,8 @@ public sealed class ItemLog
     public string From = "";
 }
 
-/// <summary>A line of userlog.csv. A field is read only when it is asked for.</summary>
-readonly struct LevelResult(string line)
+/// <summary>A row of userlog.csv. A field is read only when it is asked for.</summary>
+readonly struct LevelResult(string[] row)
 {
     public const string Header =
         "datetime,adid,installVersion,version,country,Level,DataSet,score,playTime,remainCount,star,failCount,moveCount";
@@ -25,7 +25,7 @@ readonly struct LevelResult(string line)
     /// <summary>Older builds named the event for its level.</summary>
     public const string LevelPrefix = "Level_";
 
-    readonly string[] fields = Csv.Fields(line, 13);
+    readonly string[] fields = Csv.AtLeast(row, 13);
 
     public DateTime Time => DateTime.Parse(fields[0], CultureInfo.InvariantCulture);
     public string Adid => fields[1];

@@ -10,6 +10,7 @@ public sealed partial class PlayLogTools
         "datetime|appVersion|sessionDuration|carrier|deviceIdentifiers|deviceModel|deviceSubModel|countryISO|eventName|"
         + "eventOffset|eventParameters|userId|gender|birthYear|latitude|longitude|sessionProperties|firstSessionTimestamp";
     const string ItemHeader = "datetime,adid,eventName,itemID,count,coin,rainbow,lineBurster,bomb,firecracker,from";
+    const int ItemColumns = 11;
 
     // The columns of lowdata.csv that are used.
     const int TimeColumn = 0, VersionColumn = 1, CountryColumn = 7, NameColumn = 8, ParametersColumn = 10;
@@ -20,19 +21,18 @@ public sealed partial class PlayLogTools
 
     static readonly FrozenSet<string> StoreItems = [.. ItemId.Packs, ItemId.AdsFree];
 
-    public void MakeUserLevelDataAndItemData()
+    public void MakeUserLevelDataAndItemData() => Run(drafts =>
     {
         if (!AreMissing(UserLogFile, ItemLogFile, IapLogFile))
             return;
         Require(LowData, MakeUserLowData);
 
-        using var drafts = new Drafts(project);
         var levels = Begin(drafts, UserLogFile, LevelResult.Header);
         var items = Begin(drafts, ItemLogFile, ItemHeader);
         var purchases = Begin(drafts, IapLogFile, ItemHeader);
-        Read(LowData, line =>
+        ReadTable(LowData, cells =>
         {
-            string[] fields = Csv.Fields(line, ParametersColumn + 1, '|');
+            string[] fields = Csv.AtLeast(cells, ParametersColumn + 1);
             string name = fields[NameColumn];
             if (name.Contains("Level"))
             {
@@ -43,33 +43,31 @@ public sealed partial class PlayLogTools
                 var item = Parameters<ItemLog>(fields);
                 string row = GetItemLog(fields, item);
                 items.WriteLine(row);
-                if (name.Contains("Gain") && StoreItems.Contains(item.ItemID))
+                if (name.Contains("Gain") && item.ItemID != null && StoreItems.Contains(item.ItemID))
                     purchases.WriteLine(row);
             }
-        });
-        Complete(drafts, UserLogFile, ItemLogFile, IapLogFile);
-    }
+        }, separator: '|');
+        Complete(UserLogFile, ItemLogFile, IapLogFile);
+    });
 
     /// <summary>Adds the item changes of one advertising id to a file of its own.</summary>
-    public void MakeUserItem(string adid)
+    public void MakeUserItem(string adid) => Run(drafts =>
     {
         string output = $"itemlog_{Project.PlainName(adid, "advertising id")}.csv";
         Require(ItemLogFile, MakeUserLevelDataAndItemData);
 
-        using var drafts = new Drafts(project);
         var writer = Begin(drafts, output, ItemHeader, appends: true);
-        Read(ItemLogFile, line =>
+        ReadTable(ItemLogFile, fields =>
         {
-            if (Csv.Fields(line, 11)[1] == adid)
-                writer.WriteLine(line);
+            if (Csv.AtLeast(fields, ItemColumns)[1] == adid)
+                writer.WriteLine(Csv.Row(fields));
         });
-        Complete(drafts, output);
-    }
+        Complete(output);
+    });
 
-    void MakeUserLowData()
+    void MakeUserLowData() => Run(drafts =>
     {
         Require(Export);
-        using var drafts = new Drafts(project);
         var writer = Begin(drafts, LowData, LowDataHeader);
         Read(Export, line =>
         {
@@ -80,8 +78,8 @@ public sealed partial class PlayLogTools
             writer.Write(ReadableTime(row[..endOfTime]));
             writer.WriteLine(row.AsSpan(endOfTime));
         });
-        Complete(drafts, LowData);
-    }
+        Complete(LowData);
+    });
 
     /// <summary>Commas within braces and brackets belong to their field.</summary>
     static void SeparateByBars(Span<char> row, string line)
@@ -100,22 +98,22 @@ public sealed partial class PlayLogTools
                 .ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture)
             : throw new FormatException("Its first field holds no time.");
 
-    /// <summary>The column is a JSON object in quotes, its own quotes doubled.</summary>
-    static T Parameters<T>(string[] fields)
+    /// <summary>The column is a JSON object, in quotes in the file.</summary>
+    static T Parameters<T>(string[] fields) where T : class
     {
-        string list = fields[ParametersColumn].Replace("\"\"", "\"").Replace("\"{", "[{").Replace("}\"", "}]");
-        return JsonHelper.FromJsonPorting<T>(list) is [var first, ..]
+        string json = fields[ParametersColumn];
+        return JsonHelper.FromJsonPorting<T>(json.StartsWith('{') ? $"[{json}]" : json) is [{ } first, ..]
             ? first
             : throw new FormatException("The event has no parameters.");
     }
 
-    static string GetLevelLog(string[] fields, UserLog user) => string.Join(',',
+    static string GetLevelLog(string[] fields, UserLog user) => Csv.Row(
         fields[TimeColumn], user.ADID, user.InstallVersion + VersionMark, fields[VersionColumn] + VersionMark,
         fields[CountryColumn],
         fields[NameColumn] == "Level" ? user.Level : fields[NameColumn].Replace(LevelResult.LevelPrefix, ""),
         user.DataSet, user.Score, user.PlayTime, user.RemainCount, user.Star, user.FailCount, user.MoveCount);
 
-    static string GetItemLog(string[] fields, ItemLog item) => string.Join(',',
+    static string GetItemLog(string[] fields, ItemLog item) => Csv.Row(
         fields[TimeColumn], item.ADID, fields[NameColumn], item.ItemID, item.Count, item.Coin, item.Rainbow, item.LineBurster,
         item.Bomb, item.Firecracker, item.From);
 }

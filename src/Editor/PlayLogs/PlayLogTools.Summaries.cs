@@ -12,7 +12,7 @@ public sealed partial class PlayLogTools
     static readonly string[] DataSets = ["A", "B"];
 
     /// <param name="installVersion">Retention counts only those who began with one of these; with none given, everyone.</param>
-    public void MakeUserLastLevelAndRetention(bool isMakeRetention, string[] installVersion)
+    public void MakeUserLastLevelAndRetention(bool isMakeRetention, string[] installVersion) => Run(drafts =>
     {
         if (!AreMissing(LastLevels))
             return;
@@ -26,13 +26,12 @@ public sealed partial class PlayLogTools
             user.Add(result);
         });
 
-        using var drafts = new Drafts(project);
         WriteTable(drafts, LastLevels, UserLastLevel.Header, users.Values.Select(user => user.Row));
         string[] retention = isMakeRetention ? WriteRetention(drafts, users, installVersion) : [];
-        Complete(drafts, [LastLevels, .. retention]);
-    }
+        Complete([LastLevels, .. retention]);
+    });
 
-    public void MakeUserLevelStarCount()
+    public void MakeUserLevelStarCount() => Run(drafts =>
     {
         if (!AreMissing(StarCounts))
             return;
@@ -41,13 +40,12 @@ public sealed partial class PlayLogTools
         var stars = new Averages<int>();
         ReadResults(result => stars.Add(result.Level, result.Stars));
 
-        using var drafts = new Drafts(project);
         WriteTable(drafts, StarCounts, "Level,StarCount,LogCount",
             stars.Rows.Select(row => Csv.Row(row.Key, row.Mean, row.LogCount)));
-        Complete(drafts, StarCounts);
-    }
+        Complete(StarCounts);
+    });
 
-    public void MakeUserLevelDifficulty()
+    public void MakeUserLevelDifficulty() => Run(drafts =>
     {
         if (!AreMissing(Difficulty))
             return;
@@ -62,11 +60,10 @@ public sealed partial class PlayLogTools
             fails.Add((level, All, All), count);
         });
 
-        using var drafts = new Drafts(project);
         WriteTable(drafts, Difficulty, "level,version,dataSet,averageFailCount,logCount",
             fails.Rows.Select(row => Csv.Row(row.Key.Level, row.Key.Version, row.Key.DataSet, row.Mean, row.LogCount)));
-        Complete(drafts, Difficulty);
-    }
+        Complete(Difficulty);
+    });
 
     /// <summary>Adds a table to each data set's file, and answers the files' names.</summary>
     string[] WriteRetention(Drafts drafts, OrderedDictionary<string, UserLastLevel> users, string[] versions)
