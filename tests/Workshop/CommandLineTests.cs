@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace PrismDrift.Tests.Workshop;
+
+/// <summary>The workshop as the designer starts it, from the folder that it was built in.</summary>
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("Required command", new string[0])]
+    [InlineData("'--bogus'", "soak", "--bogus")]
+    [InlineData("'x' for option '--tries'", "levels", "verify", "--tries", "x")]
+    [InlineData("'nosuch' not recognized. Must be one of: 'logs' 'start'", "bench", "--only", "nosuch")]
+    public async Task ABadSwitchIsRefusedInOneLineAsTheGameRefusesOne(string reason, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, Executable("PrismDrift.Workshop")), arguments)
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var ending = TestContext.Current.CancellationToken;
+        using var workshop = Process.Start(start)!;
+        var (output, errors) = (workshop.StandardOutput.ReadToEndAsync(ending), workshop.StandardError.ReadToEndAsync(ending));
+        await workshop.WaitForExitAsync(ending);
+
+        Assert.Equal(2, workshop.ExitCode);
+        var error = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("error: ", error);
+        Assert.Contains(reason, error);
+        Assert.Empty(await output);
+    }
+
+    static string Executable(string name) => OperatingSystem.IsWindows() ? name + ".exe" : name;
+}
