@@ -22,9 +22,16 @@ public static class DesktopProgram
     public static int Run(RootCommand command, string[] args, Func<ParseResult, Launch> describe)
     {
         command.SetAction(arguments => RunReporting(() => describe(arguments)));
-        var parsed = command.Parse(args);
-        return parsed.Errors is [var first, ..] ? Refuse(first.Message + " Try --help.", Misused) : parsed.Invoke();
+        return Invoke(command.Parse(args));
     }
+
+    /// <summary>Carries out a command line, or tells in one line what is wrong with it: the same for every program of ours.</summary>
+    public static int Invoke(ParseResult parsed) =>
+        parsed.Errors is [var first, ..] ? Refuse(OneLine(first.Message) + " Try --help.", Misused) : parsed.Invoke();
+
+    /// <summary>Some messages list the values that would do, one to a line.</summary>
+    static string OneLine(string message) =>
+        string.Join(' ', message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
     static int RunReporting(Func<Launch> describe)
     {

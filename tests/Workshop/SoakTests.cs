@@ -19,6 +19,20 @@ public class SoakTests
         }
     }
 
+    /// <summary>The games of a soak are worked out as they are played: even the longest asks for no list of minutes.</summary>
+    [Theory]
+    [InlineData(5, 1, 5)]
+    [InlineData(60, 6, 10)]
+    [InlineData(61, 7, 1)]
+    [InlineData(int.MaxValue, 214_748_365, 7)]
+    public void ASoaksMinutesAreSharedAmongGamesOfTenMinutes(int minutes, int games, int lastMinutes)
+    {
+        Assert.Equal(games, SoakCommand.GamesIn(minutes));
+        Assert.Equal(TimeSpan.FromMinutes(lastMinutes), SoakCommand.LengthOf(games - 1, minutes));
+        if (games > 1)
+            Assert.Equal(TimeSpan.FromMinutes(10), SoakCommand.LengthOf(games - 2, minutes));
+    }
+
     [Fact]
     public void AShooterThatNeverAnswersIsADeadEnd()
     {

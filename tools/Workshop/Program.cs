@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PrismDrift.Desktop;
 
 namespace PrismDrift.Workshop;
 
@@ -14,6 +15,6 @@ static class Program
             SoakCommand.Create(),
             BenchCommand.Create(),
         };
-        return verbs.Parse(args).Invoke();
+        return DesktopProgram.Invoke(verbs.Parse(args));
     }
 }

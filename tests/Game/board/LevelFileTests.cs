@@ -21,6 +21,8 @@ public sealed class LevelFileTests : IDisposable
         ["no bubbles"] = level => level.bubbles = [],
         ["palette is empty"] = level => level.boardCondition.color = [],
         ["three star scores"] = level => level.boardCondition.starScore = [1],
+        ["has no moves"] = level => level.boardCondition.moveCount = -5,
+        ["more than 99 moves"] = level => level.boardCondition.moveCount = int.MaxValue,
     };
 
     readonly TempFolder assets = new();

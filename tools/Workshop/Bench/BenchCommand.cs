@@ -32,15 +32,30 @@ static class BenchCommand
         var only = new Option<string[]>("--only") { Description = "Runs only these trials.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Trials.Select(trial => trial.Name)]);
         var program = new Option<FileInfo>("--program") { Description = "The game to start, in place of the one built with this." };
+        program.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<FileInfo>() is { } file && ProgramTrial.FindFault(file.FullName) is { } fault)
+                given.AddError(fault);
+        });
         var results = new Option<FileInfo>("--results") { Description = "Writes the figures of one trial to a file.", Hidden = true };
         var command = new Command("bench", "Measures frame times, allocation, start-up and memory; fails when a target is missed.")
         {
             only,
-            program.AcceptExistingOnly(),
+            program,
             results,
         };
         command.SetAction(arguments =>
-            Run(arguments.GetValue(only) ?? [], arguments.GetValue(program)?.FullName, arguments.GetValue(results)?.FullName));
+        {
+            try
+            {
+                return Run(arguments.GetValue(only) ?? [], arguments.GetValue(program)?.FullName, arguments.GetValue(results)?.FullName);
+            }
+            catch (PlaytestException failure)
+            {
+                Console.Error.WriteLine($"error: {failure.Message}");
+                return 1;
+            }
+        });
         return command;
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using PrismDrift.Desktop;
 using PrismDrift.Playtest;
 using PrismDrift.Screens;
@@ -26,6 +27,31 @@ static class ProgramTrial
         double? Median(Func<Reading, double?> figure) => runs.Select(figure).Order().ElementAtOrDefault(Starts / 2);
     }
 
+    /// <summary>Why a file cannot be the player's program; null when it can.</summary>
+    public static string? FindFault(string program)
+    {
+        string game = typeof(DesktopProgram).Assembly.GetName().Name!;
+        if (Directory.Exists(program))
+            return $"{program} is a folder, not the game.";
+        if (!File.Exists(program))
+            return $"There is no {program}.";
+        return Hosts(program, game) ? null : $"{program} is not the game, which is the program beside {game}.dll.";
+    }
+
+    /// <summary>Whether a program starts an assembly of that name, which is then beside it and named as it is.</summary>
+    static bool Hosts(string program, string assemblyName)
+    {
+        string assembly = Path.ChangeExtension(program, ".dll");
+        try
+        {
+            return assembly != program && AssemblyName.GetAssemblyName(assembly).Name == assemblyName;
+        }
+        catch (Exception failure) when (failure is IOException or BadImageFormatException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     static Reading Watch(string program)
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -35,7 +61,7 @@ static class ProgramTrial
         // Sound is decoded and mixed, whether or not this computer could play it.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
+        using var game = Start(start);
         try
         {
             double firstFrame = SecondsUntil(FrameLoop.FirstFrameNotice), firstPage = SecondsUntil(Director.FirstPageNotice);
@@ -58,6 +84,18 @@ static class ProgramTrial
             }
 
             throw new PlaytestException($"The game ended without logging \"{notice}\".");
+        }
+    }
+
+    static Process Start(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception failure)
+        {
+            throw new PlaytestException($"Cannot start {start.FileName}: {failure.Message}");
         }
     }
 

@@ -15,6 +15,19 @@ static class EpisodeFiles
 
     public static LevelData[] Read(int episode) => JsonHelper.FromJson<LevelData>(File.ReadAllText(PathOf(episode)));
 
+    /// <summary>
+    /// An episode's levels as the game numbers and reads them, with the game's complaint about each that it could not play.
+    /// Those stay without bubbles.
+    /// </summary>
+    /// <param name="folder">Where the episode files are; the working copy's folder if none is given.</param>
+    public static (List<LevelData> Levels, List<string> Faults) Load(int episode, string? folder = null)
+    {
+        var package = new PackageData { levels = Stem(episode), index = episode - 1 };
+        package.InitLevelDatas();
+        var faults = package.LoadLevelsFrom(PathOf(episode, folder));
+        return (package.Levels, faults);
+    }
+
     public static void Write(int episode, LevelData[] levels) => File.WriteAllText(PathOf(episode), JsonHelper.ToJson(levels));
 
     public static void WriteList()
@@ -33,5 +46,6 @@ static class EpisodeFiles
 
     static string Stem(int episode) => $"episode{episode}_package";
 
-    static string PathOf(int episode) => Path.Combine(Folder, $"A{Stem(episode)}.txt");
+    static string PathOf(int episode, string? folder = null) =>
+        Path.Combine(folder ?? Folder, $"{PackageData.DefaultDataSet}{Stem(episode)}.txt");
 }

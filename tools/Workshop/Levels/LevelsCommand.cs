@@ -49,7 +49,11 @@ static class LevelsCommand
 
     static int Verify(int[] numbers, int seed, int tries, bool stopsAtWin)
     {
-        var levels = EpisodesOf(numbers).SelectMany(EpisodeFiles.Read).IntersectBy(numbers, level => level.levelNumber).ToArray();
+        var episodes = EpisodesOf(numbers).Select(episode => EpisodeFiles.Load(episode)).ToList();
+        if (episodes.SelectMany(episode => episode.Faults).ToList() is [_, ..] faults)
+            return Fail(faults);
+
+        var levels = episodes.SelectMany(episode => episode.Levels).IntersectBy(numbers, level => level.levelNumber).ToArray();
         var tallies = OnAllCores("Levels", levels, level => Tally.Of(level, seed, tries, stopsAtWin));
         foreach (var line in stopsAtWin ? [WinReport.FirstWins(tallies)] : WinReport.Rates(tallies))
             Console.WriteLine(line);
@@ -76,7 +80,7 @@ static class LevelsCommand
             }
             catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException))
             {
-                return Fail(string.Join("\nerror: ", faults.InnerExceptions.Select(fault => fault.Message)));
+                return Fail([.. faults.InnerExceptions.Select(fault => fault.Message)]);
             }
         });
         return command;
@@ -99,9 +103,10 @@ static class LevelsCommand
     static Option<int> NumberOption(string name, string description, int usual) =>
         new(name) { Description = description, DefaultValueFactory = _ => usual };
 
-    static int Fail(string message)
+    static int Fail(params IEnumerable<string> messages)
     {
-        Console.Error.WriteLine($"error: {message}");
+        foreach (var message in messages)
+            Console.Error.WriteLine($"error: {message}");
         return 1;
     }
 }

@@ -32,12 +32,11 @@ static class SoakCommand
             return 1;
         }
 
-        int[][] shares = [.. Enumerable.Range(0, minutes).Chunk(MinutesPerGame)];
-        var (reach, played, failures) = (new Reach(), TimeSpan.Zero, 0);
+        var (games, reach, played, failures) = (GamesIn(minutes), new Reach(), TimeSpan.Zero, 0);
         var reporting = new Lock();
-        Parallel.For(0, shares.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
         {
-            var game = new SoakGame(firstSeed + index, TimeSpan.FromMinutes(shares[index].Length));
+            var game = new SoakGame(unchecked(firstSeed + index), LengthOf(index, minutes));
             game.Play();
             lock (reporting)
             {
@@ -51,9 +50,16 @@ static class SoakCommand
         });
 
         Console.WriteLine(reach);
-        Console.WriteLine($"{played.TotalMinutes:0} minutes of game time in {shares.Length} games, of which {failures} failed.");
+        Console.WriteLine($"{played.TotalMinutes:0} minutes of game time in {games} games, of which {failures} failed.");
         return failures == 0 ? 0 : 1;
     }
+
+    /// <summary>The games that share a soak's minutes: worked out, not listed, since a soak may be as long as it likes.</summary>
+    public static int GamesIn(int minutes) => (minutes - 1) / MinutesPerGame + 1;
+
+    /// <summary>Every game lasts its full time but the last, which has what is left.</summary>
+    public static TimeSpan LengthOf(int game, int minutes) =>
+        TimeSpan.FromMinutes(Math.Min(MinutesPerGame, minutes - game * MinutesPerGame));
 
     static void Report(SoakGame game)
     {

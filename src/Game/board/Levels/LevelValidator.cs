@@ -6,6 +6,9 @@ public static class LevelValidator
     /// <summary>A level's cells lie above this line.</summary>
     public const int MaxLines = 100;
 
+    /// <summary>Every move left at a clear is sent up as a bubble of its own, and the player waits for the last.</summary>
+    public const int MaxMoves = 99;
+
     /// <summary>The first fault of the level, in words; null when it is sound.</summary>
     public static string? FindFault(LevelData? level) => FindBoardFault(level) ?? FindRuleFault(level!.boardCondition);
 
@@ -57,6 +60,7 @@ public static class LevelValidator
         _ when rules.startColor?.All(ColorCode.IsColor) != true => "its start colours are not a list of colours",
         { starScore: not { Length: LevelData.MaxStars } } => "it does not have three star scores",
         { moveCount: < 1 } => "it has no moves",
+        { moveCount: > MaxMoves } => $"it has more than {MaxMoves} moves",
         _ when !Enum.IsDefined(rules.mission) => $"it has the unknown mission {rules.mission}",
         _ => null,
     };

@@ -57,28 +57,39 @@ public sealed class PackageData
     /// <summary>Fills the levels from the file. One that cannot be read or built is logged and stays unloaded.</summary>
     public void LoadLevels(string dataSet)
     {
-        for (var i = 0; i < Levels.Count; i++)
-            Levels[i].num = i;
-
         var file = FileName(dataSet);
         var prepared = reading?.GetAwaiter().GetResult();
         reading = null;
-        var (_, records, failure, faults) = prepared?.Name == file ? prepared : Read(file, PackageFiles.PathOf(file));
-        if (records == null)
-        {
-            PackageFiles.Report(file, LevelsFrom(0), failure!);
-            return;
-        }
+        foreach (var complaint in Fill(prepared?.Name == file ? prepared : Read(file, PackageFiles.PathOf(file))))
+            Log.Error(complaint);
+    }
 
+    /// <summary>
+    /// Fills the levels from an episode file anywhere, as <see cref="LoadLevels"/> does from the game's own, and answers in
+    /// the game's words what kept any of them from it. Logs nothing.
+    /// </summary>
+    public List<string> LoadLevelsFrom(string path) => Fill(Read(Path.GetFileName(path), path));
+
+    List<string> Fill(EpisodeFile read)
+    {
+        for (var i = 0; i < Levels.Count; i++)
+            Levels[i].num = i;
+
+        var (file, records, failure, faults) = read;
+        if (records == null)
+            return [PackageFiles.Complaint(file, LevelsFrom(0), failure!)];
+
+        List<string> complaints = [];
         if (records.Length < Levels.Count)
-            PackageFiles.Report(file, LevelsFrom(records.Length), $"the file ends after {records.Length} levels");
+            complaints.Add(PackageFiles.Complaint(file, LevelsFrom(records.Length), $"the file ends after {records.Length} levels"));
         foreach (var ((level, record), fault) in Levels.Zip(records).Zip(faults))
         {
             if (fault != null)
-                PackageFiles.Report(file, $"level {level.levelNumber}", fault);
+                complaints.Add(PackageFiles.Complaint(file, $"level {level.levelNumber}", fault));
             else
                 (level.bubbles, level.boardCondition) = (record.bubbles, record.boardCondition);
         }
+        return complaints;
     }
 
     string FileName(string dataSet) => $"{(index < PackagesWithVariants ? dataSet : DefaultDataSet)}{levels}.txt";

@@ -33,6 +33,7 @@ public static class PackageFiles
         }
     }
 
-    internal static void Report(string file, string contents, string fault) =>
-        Log.Error($"Cannot load {contents} from {file}: {fault}");
+    internal static void Report(string file, string contents, string fault) => Log.Error(Complaint(file, contents, fault));
+
+    internal static string Complaint(string file, string contents, string fault) => $"Cannot load {contents} from {file}: {fault}";
 }

@@ -1,0 +1,49 @@
+using PrismDrift.Board;
+using PrismDrift.Workshop;
+
+namespace PrismDrift.Tests.Workshop;
+
+public sealed class EpisodeFileTests : IDisposable
+{
+    const string File = "Aepisode2_package.txt";
+
+    /// <summary>What a designer might do by accident to the shipped second episode.</summary>
+    static readonly Dictionary<string, Func<LevelData[], string>> damages = new()
+    {
+        ["cut"] = levels => JsonHelper.ToJson(levels)[..5000],
+        ["empty"] = _ => JsonHelper.ToJson<LevelData>([]),
+        ["unknown type"] = levels => SpoilThird(levels, level => level.bubbles[0].t = (BubbleType)6),
+        ["off the grid"] = levels => SpoilThird(levels, level => level.bubbles[0] = new(10, 1, 0, BubbleType.Normal)),
+        ["no moves"] = levels => SpoilThird(levels, level => level.boardCondition.moveCount = -5),
+        ["endless moves"] = levels => SpoilThird(levels, level => level.boardCondition.moveCount = int.MaxValue),
+    };
+
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("cut", "levels 21 to 40", "JSON")]
+    [InlineData("empty", "levels 21 to 40", "the file ends after 0 levels")]
+    [InlineData("unknown type", "level 23", "has the unknown type 6")]
+    [InlineData("off the grid", "level 23", "cell (10, 1) is off the grid")]
+    [InlineData("no moves", "level 23", "it has no moves")]
+    [InlineData("endless moves", "level 23", "it has more than 99 moves")]
+    public void AnEpisodeIsCheckedAsTheGameChecksItAndEachFaultIsNamed(string damage, string levels, string fault)
+    {
+        folder.Write(File, damages[damage](EpisodeFiles.Read(2)));
+
+        var (loaded, faults) = EpisodeFiles.Load(2, folder.FullPath);
+
+        Assert.StartsWith($"Cannot load {levels} from {File}: ", Assert.Single(faults));
+        Assert.Contains(fault, faults[0]);
+        Assert.Equal(Enumerable.Range(21, 20), loaded.Select(level => level.levelNumber));
+        Assert.Equal(levels == "level 23" ? [23] : Enumerable.Range(21, 20), loaded.Where(level => !level.IsLoaded).Select(level => level.levelNumber));
+    }
+
+    static string SpoilThird(LevelData[] levels, Action<LevelData> spoil)
+    {
+        spoil(levels[2]);
+        return JsonHelper.ToJson(levels);
+    }
+}
