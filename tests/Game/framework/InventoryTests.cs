@@ -76,13 +76,19 @@ public sealed class InventoryTests : FrameworkTest
     }
 
     [Fact]
-    public void AFailedWriteIsRaisedBeforeAnyoneIsTold()
+    public void AFailedWriteIsLoggedWhileTheChangeStandsInPlayAndTheNextWriteSavesIt()
     {
         StartListening();
         Outside.Files.Fails = (_, _) => true;
+        InventoryData.Gain(ItemId.Coin, 5, "gift");
 
-        Assert.Throws<IOException>(() => InventoryData.Gain(ItemId.Coin, 5, "gift"));
-        Assert.Equal((5, 0, 0), (InventoryData.GetItemCount(ItemId.Coin), announced.Count, Outside.Analytics.Events.Count));
+        Assert.Equal((5, 1, 1), (InventoryData.GetItemCount(ItemId.Coin), announced.Count, Outside.Analytics.Events.Count));
+        Assert.Single(Logged, line => line.Level == LogLevel.Error && line.Message.Contains(DataManager.InventoryFileName));
+
+        Outside.Files.Fails = null;
+        InventoryData.Use(ItemId.Coin, 1, "Store");
+        Start();
+        Assert.Equal(4, InventoryData.GetItemCount(ItemId.Coin));
     }
 
     [Fact]

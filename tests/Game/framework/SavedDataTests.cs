@@ -63,6 +63,22 @@ public sealed class SavedDataTests : FrameworkTest
     }
 
     [Fact]
+    public void AFolderInPlaceOfABackupIsSetAsideAndEverySaveLands()
+    {
+        Start();
+        SaveMarks(1);
+        foreach (string name in FileNames)
+            Outside.Files.MakeFolder(TestPlatform.PathOf(name + ".bak"));
+        SaveMarks(2);
+        SaveMarks(3);
+
+        Start();
+        Assert.Equal([3, 3, 3], Marks);
+        Assert.All(FileNames, name => Assert.True(Outside.Files.IsFolder(TestPlatform.PathOf(name + ".bak.damaged"))));
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedEndsTheGameAndNothingIsReplaced()
     {
         Start();

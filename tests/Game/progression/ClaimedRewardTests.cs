@@ -75,6 +75,30 @@ public sealed class ClaimedRewardTests
         Assert.Equal(!isClaimed, claim.IsOffered(game));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaymentThatCannotBeWrittenStaysInPlayAndIsKeptUntilItIs(bool isKilled)
+    {
+        var claim = Claims["achievement"];
+        var first = TestGame.Resume(claim.Save);
+        claim.Open(first);
+        first.Log.ExpectError("Could not save");
+        first.Platform.Files.Fails = (_, path) => path.Contains(DataManager.InventoryFileName);
+        first.Click(claim.Button);
+        first.Run(2.5f);
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+
+        first.Platform.Files.Fails = null;
+        if (!isKilled)
+            InventoryData.Gain(ItemId.Bomb, 1, "gift");
+        using var game = isKilled ? first.RestartAfterKill() : first.Restart();
+        game.AwaitPage<LevelPage>();
+
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.Equal("", Runtime.Prefs.GetString("UNPAID_REWARDS"));
+    }
+
     /// <param name="Open">Brings up the button that claims, ready to take a click.</param>
     /// <param name="IsOffered">Whether a game that has just started still offers the claim.</param>
     sealed record Claim(SavedGame Save, Action<TestGame> Open, string Button, int Reward, Func<TestGame, bool> IsOffered)

@@ -33,8 +33,11 @@ public sealed partial class DataManager : Component
 
     public void SaveLevel() => SaveAsync(new UserLevelDataRoot { levels = levels }, levelFile);
 
-    /// <summary>Unlike the other two, returns only once the file is written, and raises when it cannot be.</summary>
-    public void SaveInventory() => Save(inventoryDataRoot, inventoryFile);
+    /// <summary>
+    /// Unlike the other two, returns only once the file is written, and answers whether it was. A failure is logged, and the
+    /// next save writes the record again.
+    /// </summary>
+    public bool SaveInventory() => inventoryFile.Write(SaveWriter.Write(inventoryDataRoot));
 
     public void SaveUser() => SaveAsync(userDataRoot, userFile);
 
@@ -56,8 +59,6 @@ public sealed partial class DataManager : Component
     public void AddNewLevel(int key) => levels.Add(key, new UserLevelData());
 
     static T Load<T>(SafeFile file) where T : class, new() => file.Load(SaveReader.Read<T>) ?? new T();
-
-    static void Save(object record, SafeFile file) => file.Write(SaveWriter.Write(record));
 
     /// <summary>The record becomes bytes here and now, so the worker never sees it change.</summary>
     static void SaveAsync(object record, SafeFile file) => file.WriteLater(SaveWriter.Write(record));

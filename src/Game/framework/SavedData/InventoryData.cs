@@ -42,20 +42,22 @@ public static class InventoryData
 
     /// <summary>
     /// Grants a claimed reward, all its items in one write together with its number; nothing when that number, or a later
-    /// one, has been paid already.
+    /// one, has been paid already. Answers whether the payment is on the disk: until it is, the claim must be kept.
     /// </summary>
-    public static void GainClaimed(int number, IEnumerable<string> itemIds, int count, string from)
+    public static bool GainClaimed(int number, IEnumerable<string> itemIds, int count, string from)
     {
+        // Paid already, though perhaps by a write that failed: writing again tells.
         if (number <= Record.lastPaidClaim)
-            return;
+            return Director.dataManager.SaveInventory();
 
         string[] granted = [.. itemIds.Where(itemId => IsGrantable(itemId, count))];
         foreach (string itemId in granted)
             ChangeItem(itemId, count);
         Record.lastPaidClaim = number;
-        Director.dataManager.SaveInventory();
+        bool isSaved = Director.dataManager.SaveInventory();
         foreach (string itemId in granted)
             Publish("Gain", itemId, count, from);
+        return isSaved;
     }
 
     /// <summary>Checks neither the id nor the balance, which may go below zero: ask <see cref="GetItemCount"/> first.</summary>

@@ -41,8 +41,9 @@ public static class ClaimedRewards
         Runtime.Services.Storage.Queue.Drain();
         foreach (var claimed in due)
         {
-            InventoryData.GainClaimed(claimed.Number, claimed.Reward.Items, claimed.Reward.Count, claimed.Reward.From);
-            claimed.Shelf.Store(claimed.Shelf.Unpaid.Where(other => other.Number != claimed.Number));
+            // A payment whose write failed is in play all the same; the claim stays until the inventory file holds it.
+            if (InventoryData.GainClaimed(claimed.Number, claimed.Reward.Items, claimed.Reward.Count, claimed.Reward.From))
+                claimed.Shelf.Store(claimed.Shelf.Unpaid.Where(other => other.Number != claimed.Number));
         }
     }
 }
