@@ -15,6 +15,12 @@ public sealed class SafeFile(string path, Storage storage)
 
     string BackupPath => path + ".bak";
 
+    public string Name => Path.GetFileName(path);
+
+    /// <summary>Whether anything of the file is in the folder: the file itself or its backup, there or set aside.</summary>
+    public bool HasTraces =>
+        new[] { path, BackupPath, path + DamagedSuffix, BackupPath + DamagedSuffix }.Any(files.Exists);
+
     /// <summary>
     /// Reads the file, or answers null when there is nothing to read. When <paramref name="parse"/> raises an
     /// <see cref="InvalidDataException"/>, the file is set aside and the backup takes its place.

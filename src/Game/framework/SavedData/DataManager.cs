@@ -17,19 +17,26 @@ public sealed partial class DataManager : Component
     SafeFile inventoryFile = null!;
     SafeFile userFile = null!;
 
+    /// <summary>Whether the folder held anything of an earlier game when the records were first looked for.</summary>
+    bool holdsGame;
+
     public void Init()
     {
         var storage = Runtime.Services.Storage;
         levelFile = storage.File(LevelFileName);
         inventoryFile = storage.File(InventoryFileName);
         userFile = storage.File(UserFileName);
+
+        // Asked before the loads, which set a damaged file aside and may delete an empty one.
+        holdsGame = new[] { levelFile, inventoryFile, userFile, storage.File(PreferenceStore.FileName) }
+            .Any(file => file.HasTraces);
     }
 
-    public void LoadLevel() => levels = Load<UserLevelDataRoot>(levelFile).levels;
+    public void LoadLevel() => levels = Load<UserLevelDataRoot>(levelFile, "the progress of every level").levels;
 
-    public void LoadInventory() => inventoryDataRoot = Load<InventoryDataRoot>(inventoryFile);
+    public void LoadInventory() => inventoryDataRoot = Load<InventoryDataRoot>(inventoryFile, "the tally of coins and items");
 
-    public void LoadUser() => userDataRoot = Load<UserDataRoot>(userFile);
+    public void LoadUser() => userDataRoot = Load<UserDataRoot>(userFile, "the record of the player's flags and counters");
 
     public void SaveLevel() => SaveAsync(new UserLevelDataRoot { levels = levels }, levelFile);
 
@@ -58,7 +65,17 @@ public sealed partial class DataManager : Component
 
     public void AddNewLevel(int key) => levels.Add(key, new UserLevelData());
 
-    static T Load<T>(SafeFile file) where T : class, new() => file.Load(SaveReader.Read<T>) ?? new T();
+    /// <summary>A record that is lost while others of the game are there is said to be started afresh.</summary>
+    /// <param name="what">What the player loses, for the warning; a singular.</param>
+    T Load<T>(SafeFile file, string what) where T : class, new()
+    {
+        if (file.Load(SaveReader.Read<T>) is { } record)
+            return record;
+
+        if (holdsGame)
+            Log.Warning($"Nothing of {file.Name} or its backup could be read, so {what} starts afresh.");
+        return new T();
+    }
 
     /// <summary>The record becomes bytes here and now, so the worker never sees it change.</summary>
     static void SaveAsync(object record, SafeFile file) => file.WriteLater(SaveWriter.Write(record));
