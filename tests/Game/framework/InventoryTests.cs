@@ -92,6 +92,25 @@ public sealed class InventoryTests : FrameworkTest
     }
 
     [Fact]
+    public void ACountBelowZeroIsReadAsZeroAndTheRestIsKept()
+    {
+        Start();
+        var record = Director.dataManager.inventoryDataRoot;
+        (record.coin, record.firecracker, record.bomb, record.weekendpack) = (250, -1_404_511_486, 7, -1);
+        Director.dataManager.SaveInventory();
+
+        Start();
+
+        Assert.Equal(
+            "coin : 250 rainbow : 0 lineBurster : 0 firecracker : 0 bomb : 7 adsfree : 0 250coins : 0 780coins : 0 1350coins : 0 "
+            + "2850coins : 0 6000coins : 0 event_500coins : 0 event_1560coins : 0 event_2700coins : 0 event_5700coins : 0 "
+            + "event_12000coins : 0 starterpack : 0 weekendpack : 0",
+            Director.dataManager.inventoryDataRoot.ToString());
+        string warning = Assert.Single(Logged, line => line.Message.Contains(DataManager.InventoryFileName)).Message;
+        Assert.All(["Firecracker -1404511486", "weekendpack -1"], told => Assert.Contains(told, warning));
+    }
+
+    [Fact]
     public void ADevelopmentBuildReportsOnlyBugs()
     {
         Outside.IsDevelopment = true;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PrismDrift.Platform;
 
 namespace Norvo;
@@ -34,7 +35,11 @@ public sealed partial class DataManager : Component
 
     public void LoadLevel() => levels = Load<UserLevelDataRoot>(levelFile, "the progress of every level").levels;
 
-    public void LoadInventory() => inventoryDataRoot = Load<InventoryDataRoot>(inventoryFile, "the tally of coins and items");
+    public void LoadInventory()
+    {
+        inventoryDataRoot = Load<InventoryDataRoot>(inventoryFile, "the tally of coins and items");
+        MendInventory();
+    }
 
     public void LoadUser() => userDataRoot = Load<UserDataRoot>(userFile, "the record of the player's flags and counters");
 
@@ -75,6 +80,25 @@ public sealed partial class DataManager : Component
         if (holdsGame)
             Log.Warning($"Nothing of {file.Name} or its backup could be read, so {what} starts afresh.");
         return new T();
+    }
+
+    /// <summary>A count below zero is damage: it reads as 0, and the rest as it is.</summary>
+    void MendInventory()
+    {
+        var record = inventoryDataRoot;
+        List<string> mended = [];
+        foreach (var (position, itemId) in InventoryData.itemList.Index())
+        {
+            if (record[position] >= 0)
+                continue;
+            mended.Add(Named(itemId, record[position]));
+            record[position] = 0;
+        }
+
+        if (mended.Count > 0)
+            Log.Warning($"{InventoryFileName} held values that cannot be right, read as 0: {string.Join(", ", mended)}.");
+
+        static string Named(string name, int value) => $"{name} {value.ToString(CultureInfo.InvariantCulture)}";
     }
 
     /// <summary>The record becomes bytes here and now, so the worker never sees it change.</summary>
