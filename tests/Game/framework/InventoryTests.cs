@@ -1,3 +1,4 @@
+using PrismDrift.Progression;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Framework;
@@ -92,11 +93,12 @@ public sealed class InventoryTests : FrameworkTest
     }
 
     [Fact]
-    public void ACountBelowZeroIsReadAsZeroAndTheRestIsKept()
+    public void ACountBelowZeroOrAClaimNumberThatCannotBeIsReadAsZeroAndTheRestIsKept()
     {
         Start();
         var record = Director.dataManager.inventoryDataRoot;
         (record.coin, record.firecracker, record.bomb, record.weekendpack) = (250, -1_404_511_486, 7, -1);
+        record.lastPaidClaim = int.MaxValue;
         Director.dataManager.SaveInventory();
 
         Start();
@@ -106,8 +108,26 @@ public sealed class InventoryTests : FrameworkTest
             + "2850coins : 0 6000coins : 0 event_500coins : 0 event_1560coins : 0 event_2700coins : 0 event_5700coins : 0 "
             + "event_12000coins : 0 starterpack : 0 weekendpack : 0",
             Director.dataManager.inventoryDataRoot.ToString());
+        Assert.Equal(0, InventoryData.LastPaidClaim);
         string warning = Assert.Single(Logged, line => line.Message.Contains(DataManager.InventoryFileName)).Message;
-        Assert.All(["Firecracker -1404511486", "weekendpack -1"], told => Assert.Contains(told, warning));
+        Assert.All(["Firecracker -1404511486", "weekendpack -1", "claim"], told => Assert.Contains(told, warning));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(InventoryData.MaxClaimNumber + 1)]
+    [InlineData(-7)]
+    public void ADamagedLastPaidClaimSwallowsNoLaterClaim(int damaged)
+    {
+        Start();
+        Director.dataManager.inventoryDataRoot.lastPaidClaim = damaged;
+        Director.dataManager.SaveInventory();
+
+        Start();
+        ClaimedRewards.Pay(ClaimedRewards.Claim(RewardShelf.Preferences, new Reward(ItemId.Coin, 5, "gift"), () => { }));
+        Start();
+
+        Assert.Equal((5, 1), (InventoryData.GetItemCount(ItemId.Coin), InventoryData.LastPaidClaim));
     }
 
     [Fact]

@@ -75,6 +75,39 @@ public sealed class ClaimedRewardTests
         Assert.Equal(!isClaimed, claim.IsOffered(game));
     }
 
+    public static TheoryData<bool, string> DamagedEntries =>
+    [
+        (false, "2147483647,Coin,5,Achievement_1"),
+        (false, $"{InventoryData.MaxClaimNumber + 1},Coin,5,gift"),
+        (false, "-4,Coin,5,gift"),
+        (false, "3,Coin,-5,gift"),
+        (false, "3,Coin,five,gift"),
+        (true, "2147483647,Coin,5,Event_1"),
+    ];
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void AnUnpaidEntryThatCannotBeRightIsDroppedWithAWarningAndLaterClaimsArePaid(bool isInUserRecord, string entry)
+    {
+        var claim = Claims["achievement"];
+        var save = isInUserRecord
+            ? claim.Save with { User = user => user.unpaidRewards = entry }
+            : claim.Save with { Prefs = prefs => prefs.SetString("UNPAID_REWARDS", entry) };
+        var first = TestGame.Resume(save);
+        Assert.Single(first.Log.Lines, line => line.Contains(entry));
+        Assert.Equal(Coins, InventoryData.GetItemCount(ItemId.Coin));
+
+        claim.Open(first);
+        first.Click(claim.Button);
+        first.Run(2.5f);
+
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(entry));
+        Assert.False(claim.IsOffered(game));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -82,7 +82,7 @@ public sealed partial class DataManager : Component
         return new T();
     }
 
-    /// <summary>A count below zero is damage: it reads as 0, and the rest as it is.</summary>
+    /// <summary>A count below zero, or a claim number that no claim can have, is damage: it reads as 0, the rest as it is.</summary>
     void MendInventory()
     {
         var record = inventoryDataRoot;
@@ -93,6 +93,12 @@ public sealed partial class DataManager : Component
                 continue;
             mended.Add(Named(itemId, record[position]));
             record[position] = 0;
+        }
+
+        if (record.lastPaidClaim is < 0 or > InventoryData.MaxClaimNumber)
+        {
+            mended.Add(Named("the number of the last claim paid", record.lastPaidClaim));
+            record.lastPaidClaim = 0;
         }
 
         if (mended.Count > 0)

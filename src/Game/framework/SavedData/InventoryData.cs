@@ -26,6 +26,12 @@ public static class InventoryData
     /// <summary>The count held, or -1 for an unknown id.</summary>
     public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
 
+    /// <summary>
+    /// The largest number that a claimed reward can have: a billion claims beyond any player's, and as far again below
+    /// where an int wraps round. A stored number above it is damage.
+    /// </summary>
+    public const int MaxClaimNumber = int.MaxValue / 2;
+
     /// <summary>The number of the last claimed reward that has been paid, or 0.</summary>
     public static int LastPaidClaim => Record.lastPaidClaim;
 
