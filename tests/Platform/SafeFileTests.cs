@@ -23,9 +23,9 @@ public sealed class SafeFileTests
     {
         int steps = 0;
         platform.Files.Fails = (_, _) => steps++ >= step;
-        var error = Record.Exception(action);
+        Record.Exception(action);
         platform.Files.Fails = null;
-        return error != null;
+        return steps > step;
     }
 
     [Fact]
@@ -91,8 +91,47 @@ public sealed class SafeFileTests
         var file = Open();
 
         Assert.Contains(Main, Assert.Throws<CannotStartException>(() => file.Load(Parse)).Message);
-        Assert.Throws<IOException>(() => file.Write(Bytes("fresh.")));
+        Assert.False(file.Write(Bytes("fresh.")));
         Assert.Equal(Bytes("sound."), Assert.Single(platform.Files.Contents).Value);
+        Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
+    }
+
+    public static TheoryData<string, bool> Obstacles => [(".bak", false), (".new", false), (".bak", true), (".new", true)];
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void AFolderWhereTheBackupOrTheDraftGoesIsSetAsideAndEveryWriteLands(string place, bool isOnDisk)
+    {
+        using var disk = new TempFolder();
+        IFileSystem files = isOnDisk ? new DiskFileSystem() : platform.Files;
+        var storage = new Storage(isOnDisk ? disk.FullPath : TestPlatform.DataFolder, files, platform.Queue, log);
+        string main = Path.Combine(storage.Folder, "file");
+        storage.File("file").Write(Bytes("old."));
+        if (isOnDisk)
+            Directory.CreateDirectory(Path.Combine(main + place, "inside"));
+        else
+            platform.Files.MakeFolder(main + place);
+
+        Assert.True(storage.File("file").Write(Bytes("new.")));
+        Assert.True(storage.File("file").Write(Bytes("newer.")));
+
+        Assert.Equal("newer.", storage.File("file").Load(Parse));
+        Assert.True(files.IsFolder(main + place + ".damaged"));
+        Assert.Contains("file" + place + ".damaged", Assert.Single(log).Message);
+    }
+
+    [Fact]
+    public void ADamagedFileWithAFolderInPlaceOfItsBackupIsSetAsideAndStartsAfresh()
+    {
+        platform.Files.Contents[Main] = Bytes("garbage");
+        platform.Files.MakeFolder(Main + ".bak");
+
+        Assert.Null(Open().Load(Parse));
+        Assert.True(Open().Write(Bytes("fresh.")));
+
+        Assert.Equal("fresh.", Open().Load(Parse));
+        Assert.True(platform.Files.IsFolder(Main + ".bak.damaged"));
+        Assert.Equal(2, log.Count(line => line.Message.Contains("set aside")));
     }
 
     [Fact]

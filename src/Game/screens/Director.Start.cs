@@ -80,7 +80,9 @@ public sealed partial class Director
         isFirstRun = true;
         UserData.IsFirstRun = false;
         UserData.InstallVersion = NativeInterface.GetBundleVersion();
-        dataManager.SaveUser();
+
+        // All three, so that from now on a record missing from the folder is one that was lost, and is said to be.
+        dataManager.SaveAll();
     }
 
     /// <summary>

@@ -50,4 +50,9 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Delete(string path) => File.Delete(path);
+
+    public bool IsFolder(string path) => Directory.Exists(path);
+
+    /// <remarks>Moves a file as well, on every system.</remarks>
+    public void Move(string source, string destination) => Directory.Move(source, destination);
 }

@@ -20,6 +20,12 @@ public interface IFileSystem
     void Replace(string source, string destination, string? backup);
 
     void Delete(string path);
+
+    /// <summary>Whether a folder, rather than a file, stands at the path. A folder there takes no file.</summary>
+    bool IsFolder(string path);
+
+    /// <summary>Moves a file or a folder to a path where nothing stands.</summary>
+    void Move(string source, string destination);
 }
 
 public static class FileErrors

@@ -6,12 +6,20 @@ namespace PrismDrift.Platform;
 /// </summary>
 public sealed class SafeFile(string path, Storage storage)
 {
+    const string DamagedSuffix = ".damaged";
+
     readonly IFileSystem files = storage.Files;
     readonly Lock writing = new();
     byte[]? pending;
     bool isUnreadable;
 
     string BackupPath => path + ".bak";
+
+    public string Name => Path.GetFileName(path);
+
+    /// <summary>Whether anything of the file is in the folder: the file itself or its backup, there or set aside.</summary>
+    public bool HasTraces =>
+        new[] { path, BackupPath, path + DamagedSuffix, BackupPath + DamagedSuffix }.Any(files.Exists);
 
     /// <summary>
     /// Reads the file, or answers null when there is nothing to read. When <paramref name="parse"/> raises an
@@ -36,13 +44,13 @@ public sealed class SafeFile(string path, Storage storage)
         }
     }
 
-    /// <summary>Writes on the calling thread, and raises when that fails.</summary>
-    public void Write(byte[] content)
+    /// <summary>Writes on the calling thread, and answers whether that was done. A failure is logged, never raised.</summary>
+    public bool Write(byte[] content)
     {
         lock (writing)
         {
             pending = null;
-            Commit(content, BackupPath);
+            return TryCommit(content);
         }
     }
 
@@ -65,17 +73,24 @@ public sealed class SafeFile(string path, Storage storage)
 
     void WritePending()
     {
+        lock (writing)
+        {
+            if (Interlocked.Exchange(ref pending, null) is { } content)
+                TryCommit(content);
+        }
+    }
+
+    bool TryCommit(byte[] content)
+    {
         try
         {
-            lock (writing)
-            {
-                if (Interlocked.Exchange(ref pending, null) is { } content)
-                    Commit(content, BackupPath);
-            }
+            Commit(content, BackupPath);
+            return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
             storage.Log.Error($"Could not save {path}: {error.Message}");
+            return false;
         }
     }
 
@@ -85,13 +100,37 @@ public sealed class SafeFile(string path, Storage storage)
             throw new IOException($"{path} could not be read, so it is not replaced.");
 
         string draft = path + ".new";
+        SetAsideFolder(draft);
+        if (backup != null)
+            SetAsideFolder(backup);
         files.Write(draft, content);
         files.Replace(draft, path, backup);
+    }
+
+    /// <summary>A folder where a file of ours goes would make every write fail, in this run and every later one.</summary>
+    void SetAsideFolder(string place)
+    {
+        if (!files.IsFolder(place))
+            return;
+
+        string aside = AsideName(place);
+        files.Move(place, aside);
+        storage.Log.Warning($"A folder stood at {place} and was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    /// <summary>The first free name of "name.damaged", "name.damaged2" and so on.</summary>
+    string AsideName(string source)
+    {
+        string aside = source + DamagedSuffix;
+        for (int number = 2; files.Exists(aside) || files.IsFolder(aside); number++)
+            aside = $"{source}{DamagedSuffix}{number}";
+        return aside;
     }
 
     /// <summary>The bad file stays until the last step, so a recovery cut short is tried again at the next start.</summary>
     T? Recover<T>(Func<byte[], T> parse) where T : class
     {
+        SetAsideFolder(BackupPath);
         if (files.Read(BackupPath) is { } content && TryParse(BackupPath, content, parse) is { } record)
         {
             Commit(content, backup: null);
@@ -111,10 +150,7 @@ public sealed class SafeFile(string path, Storage storage)
         }
         catch (InvalidDataException error)
         {
-            string aside = source + ".damaged";
-            for (int number = 2; files.Exists(aside); number++)
-                aside = $"{source}.damaged{number}";
-
+            string aside = AsideName(source);
             files.Write(aside, content);
             storage.Log.Warning($"{source} is damaged and was set aside as {Path.GetFileName(aside)}. {error.Message}");
             return null;

@@ -1,3 +1,4 @@
+using PrismDrift.Progression;
 using PrismDrift.Screens;
 
 namespace PrismDrift.Tests.Framework;
@@ -76,13 +77,57 @@ public sealed class InventoryTests : FrameworkTest
     }
 
     [Fact]
-    public void AFailedWriteIsRaisedBeforeAnyoneIsTold()
+    public void AFailedWriteIsLoggedWhileTheChangeStandsInPlayAndTheNextWriteSavesIt()
     {
         StartListening();
         Outside.Files.Fails = (_, _) => true;
+        InventoryData.Gain(ItemId.Coin, 5, "gift");
 
-        Assert.Throws<IOException>(() => InventoryData.Gain(ItemId.Coin, 5, "gift"));
-        Assert.Equal((5, 0, 0), (InventoryData.GetItemCount(ItemId.Coin), announced.Count, Outside.Analytics.Events.Count));
+        Assert.Equal((5, 1, 1), (InventoryData.GetItemCount(ItemId.Coin), announced.Count, Outside.Analytics.Events.Count));
+        Assert.Single(Logged, line => line.Level == LogLevel.Error && line.Message.Contains(DataManager.InventoryFileName));
+
+        Outside.Files.Fails = null;
+        InventoryData.Use(ItemId.Coin, 1, "Store");
+        Start();
+        Assert.Equal(4, InventoryData.GetItemCount(ItemId.Coin));
+    }
+
+    [Fact]
+    public void ACountBelowZeroOrAClaimNumberThatCannotBeIsReadAsZeroAndTheRestIsKept()
+    {
+        Start();
+        var record = Director.dataManager.inventoryDataRoot;
+        (record.coin, record.firecracker, record.bomb, record.weekendpack) = (250, -1_404_511_486, 7, -1);
+        record.lastPaidClaim = int.MaxValue;
+        Director.dataManager.SaveInventory();
+
+        Start();
+
+        Assert.Equal(
+            "coin : 250 rainbow : 0 lineBurster : 0 firecracker : 0 bomb : 7 adsfree : 0 250coins : 0 780coins : 0 1350coins : 0 "
+            + "2850coins : 0 6000coins : 0 event_500coins : 0 event_1560coins : 0 event_2700coins : 0 event_5700coins : 0 "
+            + "event_12000coins : 0 starterpack : 0 weekendpack : 0",
+            Director.dataManager.inventoryDataRoot.ToString());
+        Assert.Equal(0, InventoryData.LastPaidClaim);
+        string warning = Assert.Single(Logged, line => line.Message.Contains(DataManager.InventoryFileName)).Message;
+        Assert.All(["Firecracker -1404511486", "weekendpack -1", "claim"], told => Assert.Contains(told, warning));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(InventoryData.MaxClaimNumber + 1)]
+    [InlineData(-7)]
+    public void ADamagedLastPaidClaimSwallowsNoLaterClaim(int damaged)
+    {
+        Start();
+        Director.dataManager.inventoryDataRoot.lastPaidClaim = damaged;
+        Director.dataManager.SaveInventory();
+
+        Start();
+        ClaimedRewards.Pay(ClaimedRewards.Claim(RewardShelf.Preferences, new Reward(ItemId.Coin, 5, "gift"), () => { }));
+        Start();
+
+        Assert.Equal((5, 1), (InventoryData.GetItemCount(ItemId.Coin), InventoryData.LastPaidClaim));
     }
 
     [Fact]

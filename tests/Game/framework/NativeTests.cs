@@ -20,7 +20,8 @@ public sealed class NativeTests : FrameworkTest
 
         Assert.Matches(pattern, id);
         Assert.Equal(id, NativeInterface.AdvertiserIdentifier());
-        Assert.Equal(advertisingId == "fails" ? 1 : 0, Logged.Count);
+        // The second start finds the preferences without the records, which this stage never writes.
+        Assert.Equal(advertisingId == "fails" ? 1 : 0, Logged.Count(line => !line.Message.Contains("afresh")));
     }
 
     [Theory]

@@ -62,6 +62,72 @@ public sealed class SavedDataTests : FrameworkTest
         Assert.All(Logged, line => Assert.Contains(path, line.Message));
     }
 
+    /// <summary>Ways to lose a file and its backup, by what they are left holding; null is none at all.</summary>
+    static readonly Dictionary<string, (int? Main, int? Backup)> Losses = new()
+    {
+        ["deleted"] = (null, null),
+        ["emptied"] = (0, null),
+        ["empty and damaged backup"] = (0, 40),
+        ["both damaged"] = (40, 40),
+    };
+
+    public static TheoryData<int, string> LostRecords => [.. Losses.Keys.SelectMany(loss => FileNames.Select((_, file) => (file, loss)))];
+
+    [Theory]
+    [MemberData(nameof(LostRecords))]
+    public void ARecordLostFromAFolderThatHoldsAGameIsSaidToStartAfresh(int lost, string loss)
+    {
+        Start();
+        SaveMarks(1);
+        SaveMarks(2);
+        string path = TestPlatform.PathOf(FileNames[lost]);
+        foreach (var (place, length) in new[] { (path, Losses[loss].Main), (path + ".bak", Losses[loss].Backup) })
+        {
+            if (length is { } kept)
+                Outside.Files.Contents[place] = Outside.Files.Contents[place][..kept];
+            else
+                Outside.Files.Contents.TryRemove(place, out _);
+        }
+
+        Start();
+
+        Assert.Equal(FileNames.Select((_, file) => file == lost ? 0 : 2), Marks);
+        Assert.Contains(FileNames[lost], Assert.Single(Logged, line => line.Message.Contains("afresh")).Message);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3, PreferenceStore.FileName)]
+    [InlineData(3, DataManager.UserFileName + ".damaged")]
+    [InlineData(3, DataManager.LevelFileName + ".bak.damaged2", DataManager.LevelFileName + ".bak.damaged")]
+    [InlineData(0, "lock", DataManager.InventoryFileName + ".new")]
+    public void OnlyAFolderThatShowsAGameHasItsRecordsSaidToStartAfresh(int warnings, params string[] files)
+    {
+        foreach (string file in files)
+            Outside.Files.Contents[TestPlatform.PathOf(file)] = "{}"u8.ToArray();
+
+        Start();
+
+        Assert.Equal(warnings, Logged.Count(line => line.Message.Contains("afresh")));
+        Assert.Equal([0, 0, 0], Marks);
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfABackupIsSetAsideAndEverySaveLands()
+    {
+        Start();
+        SaveMarks(1);
+        foreach (string name in FileNames)
+            Outside.Files.MakeFolder(TestPlatform.PathOf(name + ".bak"));
+        SaveMarks(2);
+        SaveMarks(3);
+
+        Start();
+        Assert.Equal([3, 3, 3], Marks);
+        Assert.All(FileNames, name => Assert.True(Outside.Files.IsFolder(TestPlatform.PathOf(name + ".bak.damaged"))));
+        Assert.DoesNotContain(Logged, line => line.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void AFileThatCannotBeOpenedEndsTheGameAndNothingIsReplaced()
     {

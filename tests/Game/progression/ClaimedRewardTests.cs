@@ -75,6 +75,63 @@ public sealed class ClaimedRewardTests
         Assert.Equal(!isClaimed, claim.IsOffered(game));
     }
 
+    public static TheoryData<bool, string> DamagedEntries =>
+    [
+        (false, "2147483647,Coin,5,Achievement_1"),
+        (false, $"{InventoryData.MaxClaimNumber + 1},Coin,5,gift"),
+        (false, "-4,Coin,5,gift"),
+        (false, "3,Coin,-5,gift"),
+        (false, "3,Coin,five,gift"),
+        (true, "2147483647,Coin,5,Event_1"),
+    ];
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void AnUnpaidEntryThatCannotBeRightIsDroppedWithAWarningAndLaterClaimsArePaid(bool isInUserRecord, string entry)
+    {
+        var claim = Claims["achievement"];
+        var save = isInUserRecord
+            ? claim.Save with { User = user => user.unpaidRewards = entry }
+            : claim.Save with { Prefs = prefs => prefs.SetString("UNPAID_REWARDS", entry) };
+        var first = TestGame.Resume(save);
+        Assert.Single(first.Log.Lines, line => line.Contains(entry));
+        Assert.Equal(Coins, InventoryData.GetItemCount(ItemId.Coin));
+
+        claim.Open(first);
+        first.Click(claim.Button);
+        first.Run(2.5f);
+
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(entry));
+        Assert.False(claim.IsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaymentThatCannotBeWrittenStaysInPlayAndIsKeptUntilItIs(bool isKilled)
+    {
+        var claim = Claims["achievement"];
+        var first = TestGame.Resume(claim.Save);
+        claim.Open(first);
+        first.Log.ExpectError("Could not save");
+        first.Platform.Files.Fails = (_, path) => path.Contains(DataManager.InventoryFileName);
+        first.Click(claim.Button);
+        first.Run(2.5f);
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+
+        first.Platform.Files.Fails = null;
+        if (!isKilled)
+            InventoryData.Gain(ItemId.Bomb, 1, "gift");
+        using var game = isKilled ? first.RestartAfterKill() : first.Restart();
+        game.AwaitPage<LevelPage>();
+
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.Equal("", Runtime.Prefs.GetString("UNPAID_REWARDS"));
+    }
+
     /// <param name="Open">Brings up the button that claims, ready to take a click.</param>
     /// <param name="IsOffered">Whether a game that has just started still offers the claim.</param>
     sealed record Claim(SavedGame Save, Action<TestGame> Open, string Button, int Reward, Func<TestGame, bool> IsOffered)

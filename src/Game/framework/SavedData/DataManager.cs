@@ -1,3 +1,4 @@
+using System.Globalization;
 using PrismDrift.Platform;
 
 namespace Norvo;
@@ -17,24 +18,38 @@ public sealed partial class DataManager : Component
     SafeFile inventoryFile = null!;
     SafeFile userFile = null!;
 
+    /// <summary>Whether the folder held anything of an earlier game when the records were first looked for.</summary>
+    bool holdsGame;
+
     public void Init()
     {
         var storage = Runtime.Services.Storage;
         levelFile = storage.File(LevelFileName);
         inventoryFile = storage.File(InventoryFileName);
         userFile = storage.File(UserFileName);
+
+        // Asked before the loads, which set a damaged file aside and may delete an empty one.
+        holdsGame = new[] { levelFile, inventoryFile, userFile, storage.File(PreferenceStore.FileName) }
+            .Any(file => file.HasTraces);
     }
 
-    public void LoadLevel() => levels = Load<UserLevelDataRoot>(levelFile).levels;
+    public void LoadLevel() => levels = Load<UserLevelDataRoot>(levelFile, "the progress of every level").levels;
 
-    public void LoadInventory() => inventoryDataRoot = Load<InventoryDataRoot>(inventoryFile);
+    public void LoadInventory()
+    {
+        inventoryDataRoot = Load<InventoryDataRoot>(inventoryFile, "the tally of coins and items");
+        MendInventory();
+    }
 
-    public void LoadUser() => userDataRoot = Load<UserDataRoot>(userFile);
+    public void LoadUser() => userDataRoot = Load<UserDataRoot>(userFile, "the record of the player's flags and counters");
 
     public void SaveLevel() => SaveAsync(new UserLevelDataRoot { levels = levels }, levelFile);
 
-    /// <summary>Unlike the other two, returns only once the file is written, and raises when it cannot be.</summary>
-    public void SaveInventory() => Save(inventoryDataRoot, inventoryFile);
+    /// <summary>
+    /// Unlike the other two, returns only once the file is written, and answers whether it was. A failure is logged, and the
+    /// next save writes the record again.
+    /// </summary>
+    public bool SaveInventory() => inventoryFile.Write(SaveWriter.Write(inventoryDataRoot));
 
     public void SaveUser() => SaveAsync(userDataRoot, userFile);
 
@@ -55,9 +70,42 @@ public sealed partial class DataManager : Component
 
     public void AddNewLevel(int key) => levels.Add(key, new UserLevelData());
 
-    static T Load<T>(SafeFile file) where T : class, new() => file.Load(SaveReader.Read<T>) ?? new T();
+    /// <summary>A record that is lost while others of the game are there is said to be started afresh.</summary>
+    /// <param name="what">What the player loses, for the warning; a singular.</param>
+    T Load<T>(SafeFile file, string what) where T : class, new()
+    {
+        if (file.Load(SaveReader.Read<T>) is { } record)
+            return record;
 
-    static void Save(object record, SafeFile file) => file.Write(SaveWriter.Write(record));
+        if (holdsGame)
+            Log.Warning($"Nothing of {file.Name} or its backup could be read, so {what} starts afresh.");
+        return new T();
+    }
+
+    /// <summary>A count below zero, or a claim number that no claim can have, is damage: it reads as 0, the rest as it is.</summary>
+    void MendInventory()
+    {
+        var record = inventoryDataRoot;
+        List<string> mended = [];
+        foreach (var (position, itemId) in InventoryData.itemList.Index())
+        {
+            if (record[position] >= 0)
+                continue;
+            mended.Add(Named(itemId, record[position]));
+            record[position] = 0;
+        }
+
+        if (record.lastPaidClaim is < 0 or > InventoryData.MaxClaimNumber)
+        {
+            mended.Add(Named("the number of the last claim paid", record.lastPaidClaim));
+            record.lastPaidClaim = 0;
+        }
+
+        if (mended.Count > 0)
+            Log.Warning($"{InventoryFileName} held values that cannot be right, read as 0: {string.Join(", ", mended)}.");
+
+        static string Named(string name, int value) => $"{name} {value.ToString(CultureInfo.InvariantCulture)}";
+    }
 
     /// <summary>The record becomes bytes here and now, so the worker never sees it change.</summary>
     static void SaveAsync(object record, SafeFile file) => file.WriteLater(SaveWriter.Write(record));

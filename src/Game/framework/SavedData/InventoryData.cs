@@ -26,6 +26,12 @@ public static class InventoryData
     /// <summary>The count held, or -1 for an unknown id.</summary>
     public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
 
+    /// <summary>
+    /// The largest number that a claimed reward can have: a billion claims beyond any player's, and as far again below
+    /// where an int wraps round. A stored number above it is damage.
+    /// </summary>
+    public const int MaxClaimNumber = int.MaxValue / 2;
+
     /// <summary>The number of the last claimed reward that has been paid, or 0.</summary>
     public static int LastPaidClaim => Record.lastPaidClaim;
 
@@ -42,20 +48,22 @@ public static class InventoryData
 
     /// <summary>
     /// Grants a claimed reward, all its items in one write together with its number; nothing when that number, or a later
-    /// one, has been paid already.
+    /// one, has been paid already. Answers whether the payment is on the disk: until it is, the claim must be kept.
     /// </summary>
-    public static void GainClaimed(int number, IEnumerable<string> itemIds, int count, string from)
+    public static bool GainClaimed(int number, IEnumerable<string> itemIds, int count, string from)
     {
+        // Paid already, though perhaps by a write that failed: writing again tells.
         if (number <= Record.lastPaidClaim)
-            return;
+            return Director.dataManager.SaveInventory();
 
         string[] granted = [.. itemIds.Where(itemId => IsGrantable(itemId, count))];
         foreach (string itemId in granted)
             ChangeItem(itemId, count);
         Record.lastPaidClaim = number;
-        Director.dataManager.SaveInventory();
+        bool isSaved = Director.dataManager.SaveInventory();
         foreach (string itemId in granted)
             Publish("Gain", itemId, count, from);
+        return isSaved;
     }
 
     /// <summary>Checks neither the id nor the balance, which may go below zero: ask <see cref="GetItemCount"/> first.</summary>

@@ -16,6 +16,7 @@ public static class ClaimedRewards
     /// <summary>Claims several rewards at once, numbered in their order, so that paying one pays those before it too.</summary>
     public static List<ClaimedReward> Claim(RewardShelf shelf, IEnumerable<Reward> rewards, Action claim)
     {
+        // Numbers above the largest a claim can have are left out or read as 0, so the numbers that follow never wrap.
         int last = Unpaid.Select(claimed => claimed.Number).Append(InventoryData.LastPaidClaim).Max();
         List<ClaimedReward> claims = [.. rewards.Select((reward, i) => new ClaimedReward(last + 1 + i, reward, shelf))];
         shelf.Store([.. shelf.Unpaid, .. claims], claim);
@@ -25,8 +26,13 @@ public static class ClaimedRewards
     /// <summary>Pays a reward, unless that has been done, and any left unpaid that were claimed before it.</summary>
     public static void Pay(ClaimedReward claimed) => PayUpTo(claimed.Number);
 
-    /// <summary>Pays what an earlier run claimed and left unpaid.</summary>
-    public static void PayUnpaid() => PayUpTo(int.MaxValue);
+    /// <summary>Pays what an earlier run claimed and left unpaid, once what cannot be paid is dropped.</summary>
+    public static void PayUnpaid()
+    {
+        foreach (var shelf in RewardShelf.All)
+            shelf.Tidy();
+        PayUpTo(int.MaxValue);
+    }
 
     static IEnumerable<ClaimedReward> Unpaid => RewardShelf.All.SelectMany(shelf => shelf.Unpaid);
 
@@ -41,8 +47,9 @@ public static class ClaimedRewards
         Runtime.Services.Storage.Queue.Drain();
         foreach (var claimed in due)
         {
-            InventoryData.GainClaimed(claimed.Number, claimed.Reward.Items, claimed.Reward.Count, claimed.Reward.From);
-            claimed.Shelf.Store(claimed.Shelf.Unpaid.Where(other => other.Number != claimed.Number));
+            // A payment whose write failed is in play all the same; the claim stays until the inventory file holds it.
+            if (InventoryData.GainClaimed(claimed.Number, claimed.Reward.Items, claimed.Reward.Count, claimed.Reward.From))
+                claimed.Shelf.Store(claimed.Shelf.Unpaid.Where(other => other.Number != claimed.Number));
         }
     }
 }

@@ -14,12 +14,32 @@ public abstract class RewardShelf
 
     internal static IReadOnlyList<RewardShelf> All { get; } = [Preferences, UserRecord];
 
-    /// <summary>What cannot be read is dropped: it was never written by this game.</summary>
-    internal IEnumerable<ClaimedReward> Unpaid =>
-        Text.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Parse).OfType<ClaimedReward>();
+    /// <summary>What cannot be read, or cannot be right, is left out: it was never written by this game.</summary>
+    internal IEnumerable<ClaimedReward> Unpaid => Entries.Select(entry => Read(entry).Claimed).OfType<ClaimedReward>();
 
     /// <summary>Text kept as it is, one reward after another: "number,item,count,source/...".</summary>
     protected abstract string Text { get; }
+
+    /// <summary>Where the text is kept, for the log.</summary>
+    protected abstract string Place { get; }
+
+    IEnumerable<string> Entries => Text.Split('/', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Drops, with a warning each, the entries that are left out, so that they are told of once.</summary>
+    internal void Tidy()
+    {
+        bool isRefused = false;
+        foreach (string entry in Entries)
+        {
+            if (Read(entry) is not (null, var fault))
+                continue;
+            Log.Warning($"A claimed reward in {Place} {fault}, and was dropped: \"{entry}\".");
+            isRefused = true;
+        }
+
+        if (isRefused)
+            Store(Unpaid);
+    }
 
     /// <summary>Stores the rewards left unpaid and makes a change, in one write.</summary>
     internal void Store(IEnumerable<ClaimedReward> unpaid, Action? change = null) =>
@@ -30,18 +50,27 @@ public abstract class RewardShelf
     static string Format(ClaimedReward claimed) => string.Create(CultureInfo.InvariantCulture,
         $"{claimed.Number},{claimed.Reward.Item},{claimed.Reward.Count},{claimed.Reward.From}");
 
-    ClaimedReward? Parse(string text) =>
-        text.Split(',') is [var number, var item, var count, var from]
-        && int.TryParse(number, CultureInfo.InvariantCulture, out int n)
-        && int.TryParse(count, CultureInfo.InvariantCulture, out int c)
-            ? new ClaimedReward(n, new Reward(item, c, from), this)
-            : null;
+    /// <summary>The reward that an entry holds, or why it is left out.</summary>
+    /// <remarks>A number too large to be followed by others would swallow every later claim.</remarks>
+    (ClaimedReward? Claimed, string Fault) Read(string entry)
+    {
+        if (entry.Split(',') is not [var number, var item, var count, var from]
+            || !int.TryParse(number, CultureInfo.InvariantCulture, out int n)
+            || !int.TryParse(count, CultureInfo.InvariantCulture, out int c))
+            return (null, "cannot be read");
+
+        if (n is < 1 or > InventoryData.MaxClaimNumber)
+            return (null, "has a number that no claim can have");
+        return c < 0 ? (null, "has a count below zero") : (new ClaimedReward(n, new Reward(item, c, from), this), "");
+    }
 
     sealed class PreferenceShelf : RewardShelf
     {
         const string Key = "UNPAID_REWARDS";
 
         protected override string Text => Runtime.Prefs.GetString(Key);
+
+        protected override string Place => $"the preference {Key}";
 
         protected override void Write(string text, Action change) => Runtime.Prefs.Together(() =>
         {
@@ -58,6 +87,8 @@ public abstract class RewardShelf
         static DataManager.UserDataRoot Record => Director.dataManager.userDataRoot;
 
         protected override string Text => Record.unpaidRewards;
+
+        protected override string Place => $"{nameof(Record.unpaidRewards)} of {DataManager.UserFileName}";
 
         /// <summary>The rewards go in first, so that a change which saves the record itself writes them too.</summary>
         protected override void Write(string text, Action change)

@@ -24,6 +24,9 @@ public sealed class StartUpTests
         using var second = first.Restart();
         second.AwaitPage<PlayPage>();
         Assert.Equal((false, "1.4.2"), (Director.isFirstRun, Director.installVersion));
+
+        // Nothing was lost, though no level was cleared and nothing gained yet.
+        Assert.DoesNotContain(first.Log.Lines.Concat(second.Log.Lines), line => line.Contains("afresh"));
     }
 
     [Fact]
