@@ -28,6 +28,9 @@ public sealed record SavedGame(int Cleared)
     /// <summary>The country code of the locale; the device is left alone when there is none.</summary>
     public string? Country { get; init; }
 
+    /// <summary>Changes the inventory before it is written.</summary>
+    public Action<DataManager.InventoryDataRoot>? Inventory { get; init; }
+
     /// <summary>Changes the user record before it is written.</summary>
     public Action<DataManager.UserDataRoot>? User { get; init; }
 
@@ -64,15 +67,20 @@ public sealed record SavedGame(int Cleared)
             new DataManager.UserLevelData { starCount = Stars(level), bestScore = 1000, isGainReward = level % 10 == 0 }),
     };
 
-    DataManager.InventoryDataRoot InventoryRecord() => new()
+    DataManager.InventoryDataRoot InventoryRecord()
     {
-        coin = Coins,
-        rainbow = Boosters,
-        lineBurster = Boosters,
-        firecracker = Boosters,
-        bomb = Boosters,
-        adsfree = IsAdsFree ? 1 : 0,
-    };
+        var inventory = new DataManager.InventoryDataRoot
+        {
+            coin = Coins,
+            rainbow = Boosters,
+            lineBurster = Boosters,
+            firecracker = Boosters,
+            bomb = Boosters,
+            adsfree = IsAdsFree ? 1 : 0,
+        };
+        Inventory?.Invoke(inventory);
+        return inventory;
+    }
 
     DataManager.UserDataRoot UserRecord()
     {

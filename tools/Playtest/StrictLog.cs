@@ -10,6 +10,7 @@ public sealed class StrictLog : ILog
 
     readonly List<string> lines = [];
     readonly List<string> expected = [];
+    readonly List<string> warnings = [];
     volatile string? unexpected;
 
     /// <summary>A second log that hears every line.</summary>
@@ -21,6 +22,15 @@ public sealed class StrictLog : ILog
         {
             lock (lines)
                 return [.. lines];
+        }
+    }
+
+    public IReadOnlyList<string> Warnings
+    {
+        get
+        {
+            lock (lines)
+                return [.. warnings];
         }
     }
 
@@ -37,6 +47,8 @@ public sealed class StrictLog : ILog
         lock (lines)
         {
             lines.Add(message);
+            if (level == LogLevel.Warning)
+                warnings.Add(message);
             bool isFault = level == LogLevel.Error || message.StartsWith(MissingClip, StringComparison.Ordinal);
             if (isFault && !expected.Exists(message.Contains))
                 unexpected ??= message;

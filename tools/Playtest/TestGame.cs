@@ -27,8 +27,9 @@ public sealed partial class TestGame : IDisposable
     public TestGame(TestSetup? setup = null)
     {
         Setup = setup ?? new TestSetup();
-        Stage = new Stage(new StageOptions(Assets, Clock, Log, Setup.Seed) { ScreenSize = Setup.Screen });
+        // The services first: a preferences file that cannot be opened refuses the start, and leaves no stage behind.
         Services = Platform.CreateServices(Log, Clock);
+        Stage = new Stage(new StageOptions(Assets, Clock, Log, Setup.Seed) { ScreenSize = Setup.Screen });
         Stage.Provide(Services);
     }
 

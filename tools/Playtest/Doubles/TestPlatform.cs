@@ -9,6 +9,8 @@ namespace PrismDrift.Playtest;
 /// </summary>
 public sealed class TestPlatform
 {
+    IFileSystem? fileSystem;
+
     public const string DataFolder = "data";
 
     public static string ShippedSettingsPath { get; } = Path.Combine(Repository.Root, "src", "Desktop", SettingsFile.Name);
@@ -28,6 +30,16 @@ public sealed class TestPlatform
     public bool HasBridge { get; set; } = true;
 
     public MemoryFileSystem Files { get; } = new();
+
+    /// <summary>What the game reads and writes its files through: <see cref="Files"/>, unless a test puts the disk there.</summary>
+    public IFileSystem FileSystem
+    {
+        get => fileSystem ?? Files;
+        set => fileSystem = value;
+    }
+
+    /// <summary>The data folder within <see cref="FileSystem"/>.</summary>
+    public string Folder { get; set; } = DataFolder;
 
     public InlineQueue Queue { get; } = new();
 
@@ -50,7 +62,7 @@ public sealed class TestPlatform
     /// <summary>The key of a file of the data folder in <see cref="Files"/>.</summary>
     public static string PathOf(string fileName) => Path.Combine(DataFolder, fileName);
 
-    public Storage CreateStorage(ILog log) => new(DataFolder, Files, Queue, log);
+    public Storage CreateStorage(ILog log) => new(Folder, FileSystem, Queue, log);
 
     /// <summary>The services of one run of the game.</summary>
     public GameServices CreateServices(ILog log, TimeProvider? clock = null)
