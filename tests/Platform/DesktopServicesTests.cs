@@ -69,9 +69,24 @@ public sealed class DesktopServicesTests : IDisposable
 
         AssertRefused("Cannot write", () => Start(dataFolder: Path.Combine(folder.Write("file", ""), "below")));
 
+        // A link to itself cannot be read even by the system's administrator, and may stand for a sound file.
+        File.CreateSymbolicLink(folder.PathOf(PreferenceStore.FileName), folder.PathOf(PreferenceStore.FileName));
+        AssertRefused("Cannot open", () => Start());
+        AssertRefused("Cannot open", () => Start());
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfThePreferencesIsSetAsideAndTheGameGoesOn()
+    {
         Directory.CreateDirectory(folder.PathOf(PreferenceStore.FileName));
-        AssertRefused("Cannot open", () => Start());
-        AssertRefused("Cannot open", () => Start());
+
+        using (var first = Start())
+            first.Services.Preferences.SetInt("kept", 1);
+
+        using var second = Start();
+        Assert.Equal(1, second.Services.Preferences.GetInt("kept"));
+        Assert.True(Directory.Exists(folder.PathOf(PreferenceStore.FileName + ".damaged")));
+        Assert.Contains(log, line => line.Message.Contains(PreferenceStore.FileName + ".damaged", StringComparison.Ordinal));
     }
 
     [Theory]

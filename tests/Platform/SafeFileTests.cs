@@ -134,6 +134,31 @@ public sealed class SafeFileTests
         Assert.Equal(2, log.Count(line => line.Message.Contains("set aside")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderInTheFilesPlaceIsSetAsideAndTheBackupTakesOver(bool isOnDisk)
+    {
+        using var disk = new TempFolder();
+        IFileSystem files = isOnDisk ? new DiskFileSystem() : platform.Files;
+        var storage = new Storage(isOnDisk ? disk.FullPath : TestPlatform.DataFolder, files, platform.Queue, log);
+        string main = Path.Combine(storage.Folder, "file");
+        storage.File("file").Write(Bytes("old."));
+        storage.File("file").Write(Bytes("sound."));
+        files.Delete(main);
+        if (isOnDisk)
+            Directory.CreateDirectory(Path.Combine(main, "inside"));
+        else
+            platform.Files.MakeFolder(main);
+
+        Assert.Equal("old.", storage.File("file").Load(Parse));
+        Assert.True(storage.File("file").Write(Bytes("newer.")));
+
+        Assert.Equal("newer.", storage.File("file").Load(Parse));
+        Assert.True(files.IsFolder(main + ".damaged"));
+        Assert.Contains(log, line => line.Message.Contains("file.damaged", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void AWaitingWriteNeverOvertakesALaterOneAndLogsItsFailure()
     {

@@ -23,7 +23,8 @@ public sealed class SafeFile(string path, Storage storage)
 
     /// <summary>
     /// Reads the file, or answers null when there is nothing to read. When <paramref name="parse"/> raises an
-    /// <see cref="InvalidDataException"/>, the file is set aside and the backup takes its place.
+    /// <see cref="InvalidDataException"/>, or a folder stands in the file's place, that is set aside and the backup takes
+    /// its place.
     /// </summary>
     /// <exception cref="CannotStartException">The file cannot be opened. It may be sound, so it is never replaced.</exception>
     public T? Load<T>(Func<byte[], T> parse) where T : class
@@ -31,6 +32,9 @@ public sealed class SafeFile(string path, Storage storage)
         try
         {
             isUnreadable = false;
+
+            // A folder is never a file of ours, though it may hold something that someone wants back.
+            SetAsideFolder(path);
             if (files.Read(path) is { } content)
                 return TryParse(path, content, parse) ?? Recover(parse);
 

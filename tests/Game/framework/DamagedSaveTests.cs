@@ -96,7 +96,7 @@ public sealed class DamagedSaveTests
             string name = random.Pick(Mains);
             Remove(set, name);
             set.Folders.Add(name);
-            return new Harm { Damaged = name, MayRefuse = true };
+            return new Harm { Damaged = name };
         }),
         new("unreadable", (set, random) =>
         {
@@ -485,7 +485,7 @@ public sealed class DamagedSaveTests
         /// <summary>The file that was damaged, which a refusal must name.</summary>
         public string? Damaged { get; init; }
 
-        /// <summary>Whether the start may end with one line, as when a file is there but cannot be read at all.</summary>
+        /// <summary>Whether the start may end with one line, as when a file is there but cannot be read: it may be sound.</summary>
         public bool MayRefuse { get; init; }
 
         /// <summary>Files, or a file and its key, whose figures are not compared.</summary>
