@@ -108,5 +108,17 @@ public sealed partial class Stage : IDisposable
 
     public void Dispose() => painter?.Dispose();
 
-    internal void Report(Exception failure) => Log.Error(failure.ToString());
+    /// <summary>
+    /// While set, a failure that would only be logged ends the game instead, with this text and the failure's message on
+    /// one line: for a time when going on would leave the player before a screen that never comes.
+    /// </summary>
+    public string? FailureEndsGame { get; set; }
+
+    internal void Report(Exception failure)
+    {
+        if (FailureEndsGame is { } reason)
+            Abort(reason + string.Join(' ', failure.Message.Split('\n', StringSplitOptions.TrimEntries)));
+        else
+            Log.Error(failure.ToString());
+    }
 }

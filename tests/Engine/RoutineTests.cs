@@ -111,4 +111,33 @@ public class RoutineTests
         Assert.True(failing.IsDone);
         Assert.Equal(["neighbour"], seen);
     }
+
+    public static TheoryData<string> FailingPlaces => ["routine", "update", "start"];
+
+    [Theory]
+    [MemberData(nameof(FailingPlaces))]
+    public void WhileAFailureEndsTheGameItDoesSoInOneLineWhereverItHappens(string place)
+    {
+        using var game = new TestGame();
+        game.Stage.FailureEndsGame = "Cannot go on: ";
+        var failure = new InvalidOperationException("broken\n  in two");
+        if (place == "routine")
+            Host.Make().After(Wait.NextFrame, () => throw failure);
+        else if (place == "update")
+            new Node("Failing").Add(new Probe(seen)).Updating = () => throw failure;
+        else
+            new Node("Failing").Add<FailingStart>().Failure = failure;
+
+        game.Step();
+
+        Assert.True(game.Stage.HasQuit);
+        Assert.Equal("Cannot go on: broken in two", game.Stage.Failure);
+    }
+
+    sealed class FailingStart : Component
+    {
+        public Exception? Failure { get; set; }
+
+        protected override void Start() => throw Failure!;
+    }
 }

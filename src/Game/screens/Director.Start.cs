@@ -12,28 +12,18 @@ public sealed partial class Director
     const int TweenCapacity = 2000;
     const int SequenceCapacity = 500;
     const string DataSetKey = "DataSet";
+    const string StartFailure = "The game could not start: ";
 
     protected override void Awake() => Runtime.Analytics.IsCollectionEnabled = true;
 
     /// <summary>
-    /// A failure here would leave a window that waits for ever on a page that never comes, so it ends the game with one line
-    /// instead, every time until its cause is mended.
+    /// A failure before the first page takes input would leave a window that waits for ever on a page that never comes, so
+    /// until then a failure ends the game with one line instead, every time until its cause is mended.
     /// </summary>
     protected override void Start()
     {
-        try
-        {
-            RunStartSequence();
-        }
-        catch (Exception failure)
-        {
-            string reason = string.Join(' ', failure.Message.Split('\n', StringSplitOptions.TrimEntries));
-            Stage.Abort("The game could not start: " + reason);
-        }
-    }
-
-    void RunStartSequence()
-    {
+        Stage.FailureEndsGame = StartFailure;
+        StartRoutine(CoEndStartGuard());
         Stage.Pointer.DragThreshold = (int)(Stage.ScreenDpi * DragThresholdInches);
         Stage.Tweens.Reserve(TweenCapacity, SequenceCapacity);
         (flurryHelper, dataManager, objLoadingAd) = (Node.Get<FlurryHelper>()!, Node.Get<DataManager>()!, loadingAd.Node);
@@ -106,6 +96,12 @@ public sealed partial class Director
         if (levels.Count == 0)
             Stage.Abort("The list of episodes cannot be read. Install the game again; your progress is safe.");
         return levels.Count > 0;
+    }
+
+    IEnumerator<Wait> CoEndStartGuard()
+    {
+        yield return Wait.Until(() => NRPageManager.CurrentPage is { InputEnabled: true });
+        Stage.FailureEndsGame = null;
     }
 
     static IEnumerator<Wait> CoNoteFirstPage()
