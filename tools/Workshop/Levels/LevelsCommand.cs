@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using Spectre.Console;
 
@@ -30,11 +31,12 @@ static class LevelsCommand
 
     static int Build(int[] numbers)
     {
-        var tunings = Tuning.ReadAll();
+        var episodeNumbers = EpisodesOf(numbers);
+        var tunings = Tuning.ReadFor(episodeNumbers.SelectMany(EpisodeFiles.LevelsOf));
         EpisodeFiles.WriteList();
         PatternFiles.Write();
-        File.WriteAllText(DemoBoards.File, DemoBoards.Json);
-        var episodes = OnAllCores("Episodes", EpisodesOf(numbers), episode =>
+        WholeText.Write(DemoBoards.File, DemoBoards.Json);
+        var episodes = OnAllCores("Episodes", episodeNumbers, episode =>
             (Number: episode, Levels: EpisodeFiles.LevelsOf(episode).Select(number => tunings[number].Build()).ToArray()));
         foreach (var (number, levels) in episodes)
             EpisodeFiles.Write(number, levels);
@@ -43,7 +45,8 @@ static class LevelsCommand
 
     static int Tune(int[] numbers)
     {
-        Tuning.Write(OnAllCores("Levels", numbers, Tuner.Tune));
+        var kept = Tuning.ReadAll();
+        Tuning.Write(OnAllCores("Levels", numbers, Tuner.Tune), kept);
         return 0;
     }
 
@@ -81,6 +84,11 @@ static class LevelsCommand
             catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException))
             {
                 return Fail([.. faults.InnerExceptions.Select(fault => fault.Message)]);
+            }
+            catch (Exception fault) when (fault is InvalidDataException || fault.IsFileError())
+            {
+                // A damaged or missing file of ours, or a disk that cannot take what is written.
+                return Fail(fault.Message);
             }
         });
         return command;
