@@ -26,6 +26,7 @@ public sealed class TuningTests
     [InlineData("a bad number", Heading + "2 0 1x 2200 4450 8100\n", ", line 2: \"1x\" is not a whole number")]
     [InlineData("a number too big", Heading + "2 0 15 2200 4450 99999999999\n", ", line 2: \"99999999999\" is not a whole number")]
     [InlineData("an unknown level", Sound + "1801 0 15 2200 4450 8100\n", ", line 2: there is no level 1801")]
+    [InlineData("a variant too far", Sound + "2 -8 15 2200 4450 8100\n", ", line 2: level 2: a variant lies within 7 of 0, and -8 does not")]
     [InlineData("a row cut short", Sound + "2 0 15 2200\n", ", line 2: a row has 6 numbers (level, variant, moves, three star scores), not 4")]
     [InlineData("a level twice", Sound + Sound, ", line 2: level 1 is tuned twice")]
     [InlineData("no moves", Heading + Sound + "3 0 0 2200 4450 8100\n", ", line 3: level 3: it has no moves")]

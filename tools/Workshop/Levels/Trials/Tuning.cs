@@ -70,6 +70,8 @@ sealed record Tuning(int Number, int Variant, int Moves, int[] StarScores)
         var row = new Tuning(numbers[0], numbers[1], numbers[2], numbers[3..]);
         if (row.Number is < 1 or > LevelDesigner.LevelCount)
             return (null, $"there is no level {row.Number}");
+        if (Math.Abs((long)row.Variant) > Tuner.FarthestVariant)
+            return (null, $"level {row.Number}: a variant lies within {Tuner.FarthestVariant} of 0, and {row.Variant} does not");
         return LevelValidator.FindMovesFault(row.Moves) is { } fault ? (null, $"level {row.Number}: {fault}") : (row, null);
     }
 
