@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using Spectre.Console;
 
@@ -38,6 +39,11 @@ static class BenchCommand
                 given.AddError(fault);
         });
         var results = new Option<FileInfo>("--results") { Description = "Writes the figures of one trial to a file.", Hidden = true };
+        results.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<FileInfo>() is { } file && FindPlaceFault(file) is { } fault)
+                given.AddError(fault);
+        });
         var command = new Command("bench", "Measures frame times, allocation, start-up and memory; fails when a target is missed.")
         {
             only,
@@ -50,7 +56,7 @@ static class BenchCommand
             {
                 return Run(arguments.GetValue(only) ?? [], arguments.GetValue(program)?.FullName, arguments.GetValue(results)?.FullName);
             }
-            catch (PlaytestException failure)
+            catch (Exception failure) when (failure is PlaytestException || failure.IsFileError())
             {
                 Console.Error.WriteLine($"error: {failure.Message}");
                 return 1;
@@ -58,6 +64,12 @@ static class BenchCommand
         });
         return command;
     }
+
+    /// <summary>Why a file cannot be written there, found before the trial is run rather than after; null when it can.</summary>
+    static string? FindPlaceFault(FileInfo file) =>
+        Directory.Exists(file.FullName) ? $"{file.FullName} is a folder, not a file for the results."
+        : file.Directory is { Exists: false } folder ? $"There is no folder {folder.FullName} for the results."
+        : null;
 
     static int Run(string[] only, string? program, string? results)
     {
@@ -67,7 +79,7 @@ static class BenchCommand
             return 1;
         if (results != null)
         {
-            File.WriteAllLines(results, [setting, .. figures.Select(figure => JsonSerializer.Serialize(figure))]);
+            WholeFile.Make(results, draft => File.WriteAllLines(draft, [setting, .. figures.Select(figure => JsonSerializer.Serialize(figure))]));
             return 0;
         }
 
