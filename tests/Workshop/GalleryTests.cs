@@ -83,6 +83,25 @@ public sealed class GalleryTests
         Assert.Equal(pictures, Directory.GetFiles(gallery.FullPath).Length);
     }
 
+    [Fact]
+    public void AnExhibitWhoseGameComplainsIsNamedWithTheComplaintOnOneLine()
+    {
+        using var folder = new TempFolder();
+        using var errors = new StringWriter();
+        var exhibit = new Exhibit("play/page", _ =>
+        {
+            using var game = new TestGame();
+            game.Log.Write(LogLevel.Error, "Cannot load levels 1 to 20 from Aepisode1_package.txt: it is cut");
+            game.Step();
+        });
+
+        Assert.False(GalleryCommand.TryMake(exhibit, folder.FullPath, errors));
+
+        Assert.Equal(
+            "error: play/page: The game logged an error: Cannot load levels 1 to 20 from Aepisode1_package.txt: it is cut\n",
+            errors.ToString());
+    }
+
     static (int Exit, string Errors) Draw(string gallery)
     {
         using StringWriter output = new(), errors = new();
