@@ -26,11 +26,11 @@ sealed record Tuning(int Number, int Variant, int Moves, int[] StarScores)
         {
             if (line.StartsWith("//") || string.IsNullOrWhiteSpace(line))
                 continue;
-            var tuning = Parse(line) is var (row, fault) && fault == null && !tunings.TryAdd(row!.Number, row)
-                ? $"level {row.Number} is tuned twice"
-                : fault;
-            if (tuning != null)
-                throw new InvalidDataException($"{path}, line {index + 1}: {tuning}");
+            var (row, fault) = Parse(line);
+            if (row != null && !tunings.TryAdd(row.Number, row))
+                fault = $"level {row.Number} is tuned twice";
+            if (fault != null)
+                throw new InvalidDataException($"{path}, line {index + 1}: {fault}");
         }
         return tunings;
     }
