@@ -32,6 +32,20 @@ public sealed class BenchTests
         Assert.Equal(expected, errors);
     }
 
+    /// <summary>Only the first episode is there, and it is cut short.</summary>
+    [Fact]
+    public void ThePlayTrialRefusesADamagedEpisodeInOneLine()
+    {
+        using var folder = new TempFolder();
+        folder.Write("Aepisode1_package.txt", EpisodeFileTests.Damages["cut"](EpisodeFiles.Read(1)));
+
+        var refusal = Assert.Throws<PlaytestException>(() => PlaySpeedTrial.Run(folder.FullPath));
+
+        Assert.StartsWith("Cannot load levels 1 to 20 from Aepisode1_package.txt: ", refusal.Message);
+        Assert.EndsWith($"(and {LevelDesigner.EpisodeCount - 1} more faults)", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
     static (string[]? Lines, string Errors) Run(string script)
     {
         using var folder = new TempFolder();
