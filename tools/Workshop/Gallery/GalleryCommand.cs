@@ -67,9 +67,10 @@ static class GalleryCommand
             exhibit.Make(frame);
             return frame.Failures == 0;
         }
-        catch (PlaytestException complaint)
+        catch (Exception complaint) when (complaint is PlaytestException or InvalidDataException)
         {
-            // The game's own complaint, such as about a damaged level file, is all that there is to tell.
+            // The game's own complaint, such as about a damaged level file, or one about a damaged drawing, is all that
+            // there is to tell.
             errors.WriteLine($"error: {exhibit.Name}: {complaint.Message}");
             return false;
         }

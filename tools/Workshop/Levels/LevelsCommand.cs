@@ -65,7 +65,7 @@ static class LevelsCommand
         return neverWon.Count == 0 ? 0 : Fail($"Never won: {WinReport.Numbers(neverWon)}");
     }
 
-    /// <summary>Gives a command its range of levels. A fault met in play ends it with an error.</summary>
+    /// <summary>Gives a command its range of levels. A fault met in play or in a file of ours ends it with an error.</summary>
     static Command OverRange(Command command, Func<ParseResult, int[], int> action)
     {
         var from = NumberOption("--from", "The first level.", 1);
@@ -81,9 +81,10 @@ static class LevelsCommand
             {
                 return action(given, [.. Enumerable.Range(first, last - first + 1)]);
             }
-            catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException))
+            catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException or InvalidDataException))
             {
-                return Fail([.. faults.InnerExceptions.Select(fault => fault.Message)]);
+                // Every core that meets a damaged drawing reports it.
+                return Fail([.. faults.InnerExceptions.Select(fault => fault.Message).Distinct()]);
             }
             catch (Exception fault) when (fault is InvalidDataException || fault.IsFileError())
             {
