@@ -240,6 +240,8 @@ public sealed class EpisodeTests : EditorTest
         AssertRefused("is no package name", () => Panel.CopyLevel("a/b", 0, 0));
         AssertRefused("is no advertising id", () => Panel.MakeUserItem("../x"));
         AssertRefused("not a whole number", () => Type("Moves", "many"));
+        AssertRefused("with 0 moves: it has no moves", () => Type("Moves", "0"));
+        AssertRefused("with 100 moves: it has more than 99 moves", () => Type("Moves", "100"));
         Type("Star scores", "100, 200");
         AssertRefused("three star scores, not 2", () => Game.Click("Save"));
         Assert.Equal(("Aepisode1", 40), (Panel.packageName, Panel.move));

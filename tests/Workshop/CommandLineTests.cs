@@ -18,6 +18,8 @@ public sealed class CommandLineTests
     [InlineData("is not the game", "bench", "--program", "PrismDrift.Tests.deps.json")]
     [InlineData("is not the game", "bench", "--program", "PrismDrift.Workshop")]
     [InlineData("is not the game", "bench", "--program", Game + ".dll")]
+    [InlineData("is a folder, not a file for the results", "bench", "--only", "start", "--results", ".")]
+    [InlineData("There is no folder", "bench", "--only", "start", "--results", "missing/results")]
     public async Task ABadSwitchIsRefusedInOneLineAsTheGameRefusesOne(string reason, params string[] arguments)
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, Executable("PrismDrift.Workshop")), arguments)

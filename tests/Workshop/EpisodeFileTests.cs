@@ -1,4 +1,6 @@
+using System.Runtime.Versioning;
 using PrismDrift.Board;
+using PrismDrift.Platform;
 using PrismDrift.Workshop;
 
 namespace PrismDrift.Tests.Workshop;
@@ -8,7 +10,7 @@ public sealed class EpisodeFileTests : IDisposable
     const string File = "Aepisode2_package.txt";
 
     /// <summary>What a designer might do by accident to the shipped second episode.</summary>
-    static readonly Dictionary<string, Func<LevelData[], string>> damages = new()
+    internal static readonly Dictionary<string, Func<LevelData[], string>> Damages = new()
     {
         ["cut"] = levels => JsonHelper.ToJson(levels)[..5000],
         ["empty"] = _ => JsonHelper.ToJson<LevelData>([]),
@@ -31,7 +33,7 @@ public sealed class EpisodeFileTests : IDisposable
     [InlineData("endless moves", "level 23", "it has more than 99 moves")]
     public void AnEpisodeIsCheckedAsTheGameChecksItAndEachFaultIsNamed(string damage, string levels, string fault)
     {
-        folder.Write(File, damages[damage](EpisodeFiles.Read(2)));
+        folder.Write(File, Damages[damage](EpisodeFiles.Read(2)));
 
         var (loaded, faults) = EpisodeFiles.Load(2, folder.FullPath);
 
@@ -39,6 +41,22 @@ public sealed class EpisodeFileTests : IDisposable
         Assert.Contains(fault, faults[0]);
         Assert.Equal(Enumerable.Range(21, 20), loaded.Select(level => level.levelNumber));
         Assert.Equal(levels == "level 23" ? [23] : Enumerable.Range(21, 20), loaded.Where(level => !level.IsLoaded).Select(level => level.levelNumber));
+    }
+
+    /// <remarks>A full disk is /dev/full.</remarks>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AnEpisodeThatCannotBeWrittenWholeLeavesTheOneThatWasThere()
+    {
+        const string Old = "the episode as it was";
+        string path = folder.Write(File, Old);
+        System.IO.File.CreateSymbolicLink(WholeFile.DraftOf(path), "/dev/full");
+
+        var failure = Assert.Throws<IOException>(() => EpisodeFiles.Write(2, EpisodeFiles.Read(2), folder.FullPath));
+
+        Assert.Contains("No space left on device", failure.Message);
+        Assert.Equal(Old, System.IO.File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.FullPath));
     }
 
     static string SpoilThird(LevelData[] levels, Action<LevelData> spoil)

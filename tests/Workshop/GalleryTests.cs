@@ -65,6 +65,43 @@ public sealed class GalleryTests
         Assert.Equal(before.Where(entry => !entry.Contains(".part")), Contents(folder));
     }
 
+    /// <summary>Each level that the game would refuse is named, and the sheet shows those that it would play.</summary>
+    [Theory]
+    [InlineData("cut", "levels 21 to 40", 0)]
+    [InlineData("unknown type", "level 23", 1)]
+    public void ALevelSheetNamesEachDamagedLevelOnOneLine(string damage, string levels, int pictures)
+    {
+        using TempFolder episodes = new(), gallery = new();
+        episodes.Write("Aepisode2_package.txt", EpisodeFileTests.Damages[damage](EpisodeFiles.Read(2)));
+        using var errors = new StringWriter();
+        var frame = new Frame(gallery.PathOf("episode-02"), errors);
+
+        LevelExhibits.Sheet(2, episodes.FullPath).Make(frame);
+
+        Assert.Equal(1, frame.Failures);
+        Assert.StartsWith($"error: Cannot load {levels} from Aepisode2_package.txt: ", Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(pictures, Directory.GetFiles(gallery.FullPath).Length);
+    }
+
+    [Fact]
+    public void AnExhibitWhoseGameComplainsIsNamedWithTheComplaintOnOneLine()
+    {
+        using var folder = new TempFolder();
+        using var errors = new StringWriter();
+        var exhibit = new Exhibit("play/page", _ =>
+        {
+            using var game = new TestGame();
+            game.Log.Write(LogLevel.Error, "Cannot load levels 1 to 20 from Aepisode1_package.txt: it is cut");
+            game.Step();
+        });
+
+        Assert.False(GalleryCommand.TryMake(exhibit, folder.FullPath, errors));
+
+        Assert.Equal(
+            "error: play/page: The game logged an error: Cannot load levels 1 to 20 from Aepisode1_package.txt: it is cut\n",
+            errors.ToString());
+    }
+
     static (int Exit, string Errors) Draw(string gallery)
     {
         using StringWriter output = new(), errors = new();

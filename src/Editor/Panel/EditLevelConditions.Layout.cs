@@ -62,7 +62,9 @@ public sealed partial class EditLevelConditions
 
     void RulesRow(FormRow row) => row
         .Choice("Mission", LabelWidth, 112, Enum.GetValues<MissionType>(), () => missionType, mission => missionType = mission)
-        .Number("Moves", 50, 56, () => move, count => move = count)
+        .Number("Moves", 50, 56, () => move, count => move = LevelValidator.FindMovesFault(count) is { } fault
+            ? throw new Refusal($"The level cannot be played with {count} moves: {fault}.")
+            : count)
         .Choice("Test backdrop", 104, 67, [.. Enumerable.Range(0, PlayPage.BackgroundCount)], () => backgroundIndex,
             index => backgroundIndex = index);
 

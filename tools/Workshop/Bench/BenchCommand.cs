@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using Spectre.Console;
 
@@ -38,6 +39,11 @@ static class BenchCommand
                 given.AddError(fault);
         });
         var results = new Option<FileInfo>("--results") { Description = "Writes the figures of one trial to a file.", Hidden = true };
+        results.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<FileInfo>() is { } file && FindPlaceFault(file) is { } fault)
+                given.AddError(fault);
+        });
         var command = new Command("bench", "Measures frame times, allocation, start-up and memory; fails when a target is missed.")
         {
             only,
@@ -50,7 +56,7 @@ static class BenchCommand
             {
                 return Run(arguments.GetValue(only) ?? [], arguments.GetValue(program)?.FullName, arguments.GetValue(results)?.FullName);
             }
-            catch (PlaytestException failure)
+            catch (Exception failure) when (failure is PlaytestException || failure.IsFileError())
             {
                 Console.Error.WriteLine($"error: {failure.Message}");
                 return 1;
@@ -59,13 +65,21 @@ static class BenchCommand
         return command;
     }
 
+    /// <summary>Why a file cannot be written there, found before the trial is run rather than after; null when it can.</summary>
+    static string? FindPlaceFault(FileInfo file) =>
+        Directory.Exists(file.FullName) ? $"{file.FullName} is a folder, not a file for the results."
+        : file.Directory is { Exists: false } folder ? $"There is no folder {folder.FullName} for the results."
+        : null;
+
     static int Run(string[] only, string? program, string? results)
     {
         var chosen = Trials.Where(trial => only.Length == 0 || only.Contains(trial.Name)).ToList();
-        var (figures, setting) = chosen.Count == 1 ? Measure(chosen[0].Name, chosen[0].Run, program) : MeasureApart(chosen, program);
+        var measured = chosen.Count == 1 ? Measure(chosen[0].Name, chosen[0].Run, program) : MeasureApart(chosen, program);
+        if (measured is not ({ } figures, { } setting))
+            return 1;
         if (results != null)
         {
-            File.WriteAllLines(results, [setting, .. figures.Select(figure => JsonSerializer.Serialize(figure))]);
+            WholeFile.Make(results, draft => File.WriteAllLines(draft, [setting, .. figures.Select(figure => JsonSerializer.Serialize(figure))]));
             return 0;
         }
 
@@ -85,7 +99,8 @@ static class BenchCommand
     /// Each trial in a process of its own, so that each meets what a sitting does for the first time, as a player does: the
     /// first level that a process loads costs twice what the next ones do.
     /// </summary>
-    static (List<Result>, string Setting) MeasureApart(List<(string Name, Func<Bench, IEnumerable<Result>> Run)> trials, string? program)
+    /// <returns>Null when a trial failed, which has been reported.</returns>
+    static (List<Result>, string Setting)? MeasureApart(List<(string Name, Func<Bench, IEnumerable<Result>> Run)> trials, string? program)
     {
         var (figures, setting) = (new List<Result>(), "");
         foreach (var (name, _) in trials)
@@ -93,13 +108,11 @@ static class BenchCommand
             string results = Path.GetTempFileName();
             try
             {
-                using var trial = Process.Start(Myself(["bench", "--only", name, "--results", results, .. program == null ? [] : (string[])["--program", program]]))!;
-                trial.WaitForExit();
-                string[] lines = File.ReadAllLines(results);
-                if (trial.ExitCode != 0 || lines.Length == 0)
-                    throw new PlaytestException($"The trial {name} ended with code {trial.ExitCode}.");
-                setting = lines[0];
-                figures.AddRange(lines.Skip(1).Select(line => JsonSerializer.Deserialize<Result>(line)!));
+                var start = Myself(["bench", "--only", name, "--results", results, .. program == null ? [] : (string[])["--program", program]]);
+                if (RunApart(name, start, results, Console.Error) is not [var first, .. var rest])
+                    return null;
+                setting = first;
+                figures.AddRange(rest.Select(line => JsonSerializer.Deserialize<Result>(line)!));
             }
             finally
             {
@@ -108,6 +121,35 @@ static class BenchCommand
         }
 
         return (figures, setting);
+    }
+
+    /// <summary>Runs a trial that writes its results to a file, passing on what it logs.</summary>
+    /// <returns>
+    /// The lines of its results; null when it failed, which is then reported on one line: its own error line, or one that
+    /// says how it ended where it gave none.
+    /// </returns>
+    public static string[]? RunApart(string name, ProcessStartInfo start, string results, TextWriter errors)
+    {
+        start.RedirectStandardError = true;
+        bool saidWhy = false;
+        using var trial = Process.Start(start)!;
+        trial.ErrorDataReceived += (_, logged) =>
+        {
+            if (logged.Data is not { } line)
+                return;
+            saidWhy |= line.StartsWith("error:", StringComparison.Ordinal);
+            errors.WriteLine(line);
+        };
+        trial.BeginErrorReadLine();
+
+        // Without a time-out, this also waits for the last of what it logs.
+        trial.WaitForExit();
+        string[] lines = File.ReadAllLines(results);
+        if (trial.ExitCode == 0 && lines.Length > 0)
+            return lines;
+        if (!saidWhy)
+            errors.WriteLine($"error: The trial {name} ended with code {trial.ExitCode}{(lines.Length == 0 ? " and measured nothing" : "")}.");
+        return null;
     }
 
     /// <summary>This program, started again with other arguments.</summary>

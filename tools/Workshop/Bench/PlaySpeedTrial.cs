@@ -15,10 +15,14 @@ static class PlaySpeedTrial
     /// <summary>The level work needs a core to play at least 500 times as fast as a player.</summary>
     const double LeastSpeed = 500;
 
-    public static IEnumerable<Result> Run()
+    /// <param name="folder">Where the episode files are; the working copy's folder if none is given.</param>
+    /// <exception cref="PlaytestException">The game would refuse a level, or cannot read an episode.</exception>
+    public static IEnumerable<Result> Run(string? folder = null)
     {
-        var levels = Enumerable.Range(1, LevelDesigner.EpisodeCount).SelectMany(EpisodeFiles.Read)
-            .Where(level => level.levelNumber % Stride == 1).ToArray();
+        var episodes = Enumerable.Range(1, LevelDesigner.EpisodeCount).Select(episode => EpisodeFiles.Load(episode, folder)).ToList();
+        if (episodes.SelectMany(episode => episode.Faults).ToList() is [var first, .. var others])
+            throw new PlaytestException(others.Count == 0 ? first : $"{first} (and {others.Count} more faults)");
+        var levels = episodes.SelectMany(episode => episode.Levels).Where(level => level.levelNumber % Stride == 1).ToArray();
         using var rig = new PuzzleRig(new TestSetup { Seed = 1 });
         var robot = new Robot(rig.Game, rig.Puzzle);
         long frames = 0;

@@ -11,8 +11,15 @@ sealed record Exhibit(string Name, Action<Frame> Make);
 /// <summary>Where an exhibit's pictures go. A picture that cannot be written is reported, and the exhibit goes on.</summary>
 sealed class Frame(string path, TextWriter errors)
 {
-    /// <summary>How many pictures could not be written.</summary>
+    /// <summary>How many pictures could not be made or written.</summary>
     public int Failures { get; private set; }
+
+    /// <summary>Reports something that keeps a picture from being made.</summary>
+    public void Refuse(string fault)
+    {
+        Failures++;
+        errors.WriteLine($"error: {fault}");
+    }
 
     public void Save(SKBitmap picture, string? state = null) => Write(state, picture.SavePng);
 
@@ -43,8 +50,7 @@ sealed class Frame(string path, TextWriter errors)
         }
         catch (Exception problem) when (problem.IsFileError())
         {
-            Failures++;
-            errors.WriteLine($"error: {file}: {problem.Message}");
+            Refuse($"{file}: {problem.Message}");
         }
     }
 

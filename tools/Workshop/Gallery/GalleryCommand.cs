@@ -1,5 +1,6 @@
 using System.CommandLine;
 using PrismDrift.Platform;
+using PrismDrift.Playtest;
 
 namespace PrismDrift.Workshop;
 
@@ -57,13 +58,21 @@ static class GalleryCommand
         return failures == 0 ? 0 : 1;
     }
 
-    static bool TryMake(Exhibit exhibit, string folder, TextWriter errors)
+    /// <returns>Whether every picture of it was made and written; each that was not has been reported.</returns>
+    public static bool TryMake(Exhibit exhibit, string folder, TextWriter errors)
     {
         var frame = new Frame(Path.Combine(folder, exhibit.Name), errors);
         try
         {
             exhibit.Make(frame);
             return frame.Failures == 0;
+        }
+        catch (Exception complaint) when (complaint is PlaytestException or InvalidDataException)
+        {
+            // The game's own complaint, such as about a damaged level file, or one about a damaged drawing, is all that
+            // there is to tell.
+            errors.WriteLine($"error: {exhibit.Name}: {complaint.Message}");
+            return false;
         }
         catch (Exception failure)
         {

@@ -11,8 +11,20 @@ static class LevelExhibits
     const int Columns = 10;
     const float Width = 700, HeadingHeight = 110, FootHeight = 50, Scale = 0.35f;
 
-    public static IEnumerable<Exhibit> All => Enumerable.Range(1, LevelDesigner.EpisodeCount)
-        .Select(episode => new Exhibit($"levels/episode-{episode:00}", frame => DrawSheet(frame, EpisodeFiles.Read(episode))));
+    public static IEnumerable<Exhibit> All => Enumerable.Range(1, LevelDesigner.EpisodeCount).Select(episode => Sheet(episode));
+
+    /// <summary>
+    /// The levels of the episode that the game would play, checked as it checks them; each that it would refuse is named
+    /// instead, on a line of its own.
+    /// </summary>
+    /// <param name="folder">Where the episode files are; the working copy's folder if none is given.</param>
+    public static Exhibit Sheet(int episode, string? folder = null) => new($"levels/episode-{episode:00}", frame =>
+    {
+        var (levels, faults) = EpisodeFiles.Load(episode, folder);
+        faults.ForEach(frame.Refuse);
+        if (levels.Where(level => level.IsLoaded).ToArray() is [_, ..] sound)
+            DrawSheet(frame, sound);
+    });
 
     static void DrawSheet(Frame frame, LevelData[] levels)
     {

@@ -28,7 +28,9 @@ static class EpisodeFiles
         return (package.Levels, faults);
     }
 
-    public static void Write(int episode, LevelData[] levels) => File.WriteAllText(PathOf(episode), JsonHelper.ToJson(levels));
+    /// <param name="folder">Where the episode files are; the working copy's folder if none is given.</param>
+    public static void Write(int episode, LevelData[] levels, string? folder = null) =>
+        WholeText.Write(PathOf(episode, folder), JsonHelper.ToJson(levels));
 
     public static void WriteList()
     {
@@ -41,7 +43,7 @@ static class EpisodeFiles
             index = episode - 1,
         });
         Directory.CreateDirectory(Folder);
-        File.WriteAllText(Path.Combine(Folder, "packages.txt"), JsonHelper.ToJson(episodes.ToArray(), prettyPrint: true));
+        WholeText.Write(Path.Combine(Folder, "packages.txt"), JsonHelper.ToJson(episodes.ToArray(), prettyPrint: true));
     }
 
     static string Stem(int episode) => $"episode{episode}_package";

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using Spectre.Console;
 
@@ -30,11 +31,12 @@ static class LevelsCommand
 
     static int Build(int[] numbers)
     {
-        var tunings = Tuning.ReadAll();
+        var episodeNumbers = EpisodesOf(numbers);
+        var tunings = Tuning.ReadFor(episodeNumbers.SelectMany(EpisodeFiles.LevelsOf));
         EpisodeFiles.WriteList();
         PatternFiles.Write();
-        File.WriteAllText(DemoBoards.File, DemoBoards.Json);
-        var episodes = OnAllCores("Episodes", EpisodesOf(numbers), episode =>
+        WholeText.Write(DemoBoards.File, DemoBoards.Json);
+        var episodes = OnAllCores("Episodes", episodeNumbers, episode =>
             (Number: episode, Levels: EpisodeFiles.LevelsOf(episode).Select(number => tunings[number].Build()).ToArray()));
         foreach (var (number, levels) in episodes)
             EpisodeFiles.Write(number, levels);
@@ -43,7 +45,8 @@ static class LevelsCommand
 
     static int Tune(int[] numbers)
     {
-        Tuning.Write(OnAllCores("Levels", numbers, Tuner.Tune));
+        var kept = Tuning.ReadAll();
+        Tuning.Write(OnAllCores("Levels", numbers, Tuner.Tune), kept);
         return 0;
     }
 
@@ -62,7 +65,7 @@ static class LevelsCommand
         return neverWon.Count == 0 ? 0 : Fail($"Never won: {WinReport.Numbers(neverWon)}");
     }
 
-    /// <summary>Gives a command its range of levels. A fault met in play ends it with an error.</summary>
+    /// <summary>Gives a command its range of levels. A fault met in play or in a file of ours ends it with an error.</summary>
     static Command OverRange(Command command, Func<ParseResult, int[], int> action)
     {
         var from = NumberOption("--from", "The first level.", 1);
@@ -78,9 +81,15 @@ static class LevelsCommand
             {
                 return action(given, [.. Enumerable.Range(first, last - first + 1)]);
             }
-            catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException))
+            catch (AggregateException faults) when (faults.InnerExceptions.All(fault => fault is PlaytestException or InvalidDataException))
             {
-                return Fail([.. faults.InnerExceptions.Select(fault => fault.Message)]);
+                // Every core that meets a damaged drawing reports it.
+                return Fail([.. faults.InnerExceptions.Select(fault => fault.Message).Distinct()]);
+            }
+            catch (Exception fault) when (fault is InvalidDataException || fault.IsFileError())
+            {
+                // A damaged or missing file of ours, or a disk that cannot take what is written.
+                return Fail(fault.Message);
             }
         });
         return command;

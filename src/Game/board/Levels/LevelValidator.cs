@@ -12,6 +12,14 @@ public static class LevelValidator
     /// <summary>The first fault of the level, in words; null when it is sound.</summary>
     public static string? FindFault(LevelData? level) => FindBoardFault(level) ?? FindRuleFault(level!.boardCondition);
 
+    /// <summary>Why a level cannot be played with this many moves; null when it can.</summary>
+    public static string? FindMovesFault(int moves) => moves switch
+    {
+        < 1 => "it has no moves",
+        > MaxMoves => $"it has more than {MaxMoves} moves",
+        _ => null,
+    };
+
     /// <summary>The same for a board that is only shown, and so needs no stars, moves or goal.</summary>
     public static string? FindBoardFault(LevelData? level)
     {
@@ -59,8 +67,7 @@ public static class LevelValidator
     {
         _ when rules.startColor?.All(ColorCode.IsColor) != true => "its start colours are not a list of colours",
         { starScore: not { Length: LevelData.MaxStars } } => "it does not have three star scores",
-        { moveCount: < 1 } => "it has no moves",
-        { moveCount: > MaxMoves } => $"it has more than {MaxMoves} moves",
+        _ when FindMovesFault(rules.moveCount) is { } fault => fault,
         _ when !Enum.IsDefined(rules.mission) => $"it has the unknown mission {rules.mission}",
         _ => null,
     };

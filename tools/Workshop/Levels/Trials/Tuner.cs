@@ -9,6 +9,9 @@ static class Tuner
     const int Seed = 900_000;
     const int TrialsToScreen = 16, TrialsToSet = 48, MostCandidates = 8;
 
+    /// <summary>A tune tries the first variant, then one more at a time, longer or shorter: none lies farther from it.</summary>
+    public const int FarthestVariant = MostCandidates - 1;
+
     // A board suits when its usual length lies between these, and an unlucky attempt is not too much longer than a lucky one.
     const double ShortestRest = 10, ShortestFinale = 17, Longest = 30, MostLuck = 1.9;
 
