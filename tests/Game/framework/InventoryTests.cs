@@ -116,6 +116,7 @@ public sealed class InventoryTests : FrameworkTest
     [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(InventoryData.MaxClaimNumber + 1)]
+    [InlineData(InventoryData.MaxClaimNumber)]
     [InlineData(-7)]
     public void ADamagedLastPaidClaimSwallowsNoLaterClaim(int damaged)
     {
@@ -123,11 +124,14 @@ public sealed class InventoryTests : FrameworkTest
         Director.dataManager.inventoryDataRoot.lastPaidClaim = damaged;
         Director.dataManager.SaveInventory();
 
-        Start();
-        ClaimedRewards.Pay(ClaimedRewards.Claim(RewardShelf.Preferences, new Reward(ItemId.Coin, 5, "gift"), () => { }));
+        for (int claims = 1; claims <= 2; claims++)
+        {
+            Start();
+            ClaimedRewards.Pay(ClaimedRewards.Claim(RewardShelf.Preferences, new Reward(ItemId.Coin, 5, "gift"), () => { }));
+        }
         Start();
 
-        Assert.Equal((5, 1), (InventoryData.GetItemCount(ItemId.Coin), InventoryData.LastPaidClaim));
+        Assert.Equal(10, InventoryData.GetItemCount(ItemId.Coin));
     }
 
     [Fact]

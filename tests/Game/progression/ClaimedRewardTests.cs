@@ -111,6 +111,29 @@ public sealed class ClaimedRewardTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void AnUnpaidEntryAtTheLargestStoredNumberIsPaidAndSoAreTheClaimsAfterIt(bool isInUserRecord)
+    {
+        string entry = $"{InventoryData.MaxClaimNumber},Coin,5,gift";
+        var claim = Claims["achievement"];
+        var save = isInUserRecord
+            ? claim.Save with { User = user => user.unpaidRewards = entry }
+            : claim.Save with { Prefs = prefs => prefs.SetString("UNPAID_REWARDS", entry) };
+        var first = TestGame.Resume(save);
+        Assert.Equal(Coins + 5, InventoryData.GetItemCount(ItemId.Coin));
+
+        claim.Open(first);
+        first.Click(claim.Button);
+        first.Run(2.5f);
+
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+        Assert.Equal(Coins + 5 + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.False(claim.IsOffered(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void APaymentThatCannotBeWrittenStaysInPlayAndIsKeptUntilItIs(bool isKilled)
     {
         var claim = Claims["achievement"];

@@ -27,8 +27,9 @@ public static class InventoryData
     public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
 
     /// <summary>
-    /// The largest number that a claimed reward can have: a billion claims beyond any player's, and as far again below
-    /// where an int wraps round. A stored number above it is damage.
+    /// The largest number that a claimed reward can be stored with at a start: a billion claims beyond any player's, and as
+    /// far again below where an int wraps round. A stored number above it is damage, and is dropped or read as 0 then; the
+    /// claims of a run may pass it, since they count up from a sound number.
     /// </summary>
     public const int MaxClaimNumber = int.MaxValue / 2;
 

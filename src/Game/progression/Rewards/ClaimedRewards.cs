@@ -16,7 +16,7 @@ public static class ClaimedRewards
     /// <summary>Claims several rewards at once, numbered in their order, so that paying one pays those before it too.</summary>
     public static List<ClaimedReward> Claim(RewardShelf shelf, IEnumerable<Reward> rewards, Action claim)
     {
-        // Numbers above the largest a claim can have are left out or read as 0, so the numbers that follow never wrap.
+        // The start drops or reads as 0 the stored numbers too large to be followed, so the numbers that follow never wrap.
         int last = Unpaid.Select(claimed => claimed.Number).Append(InventoryData.LastPaidClaim).Max();
         List<ClaimedReward> claims = [.. rewards.Select((reward, i) => new ClaimedReward(last + 1 + i, reward, shelf))];
         shelf.Store([.. shelf.Unpaid, .. claims], claim);

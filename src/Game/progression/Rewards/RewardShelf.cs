@@ -25,20 +25,26 @@ public abstract class RewardShelf
 
     IEnumerable<string> Entries => Text.Split('/', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Drops, with a warning each, the entries that are left out, so that they are told of once.</summary>
+    /// <summary>
+    /// Drops, with a warning each, the stored entries that are left out, and those whose number is too large to be followed
+    /// by others: it would swallow every later claim. Claims made in a run from sound numbers never come near that.
+    /// </summary>
     internal void Tidy()
     {
-        bool isRefused = false;
+        List<ClaimedReward> kept = [];
         foreach (string entry in Entries)
         {
-            if (Read(entry) is not (null, var fault))
-                continue;
-            Log.Warning($"A claimed reward in {Place} {fault}, and was dropped: \"{entry}\".");
-            isRefused = true;
+            var (claimed, fault) = Read(entry);
+            if (claimed is { Number: > InventoryData.MaxClaimNumber })
+                (claimed, fault) = (null, "has a number too large to be followed by others");
+            if (claimed != null)
+                kept.Add(claimed);
+            else
+                Log.Warning($"A claimed reward in {Place} {fault}, and was dropped: \"{entry}\".");
         }
 
-        if (isRefused)
-            Store(Unpaid);
+        if (kept.Count < Entries.Count())
+            Store(kept);
     }
 
     /// <summary>Stores the rewards left unpaid and makes a change, in one write.</summary>
@@ -51,7 +57,6 @@ public abstract class RewardShelf
         $"{claimed.Number},{claimed.Reward.Item},{claimed.Reward.Count},{claimed.Reward.From}");
 
     /// <summary>The reward that an entry holds, or why it is left out.</summary>
-    /// <remarks>A number too large to be followed by others would swallow every later claim.</remarks>
     (ClaimedReward? Claimed, string Fault) Read(string entry)
     {
         if (entry.Split(',') is not [var number, var item, var count, var from]
@@ -59,7 +64,7 @@ public abstract class RewardShelf
             || !int.TryParse(count, CultureInfo.InvariantCulture, out int c))
             return (null, "cannot be read");
 
-        if (n is < 1 or > InventoryData.MaxClaimNumber)
+        if (n < 1)
             return (null, "has a number that no claim can have");
         return c < 0 ? (null, "has a count below zero") : (new ClaimedReward(n, new Reward(item, c, from), this), "");
     }
@@ -68,7 +73,7 @@ public abstract class RewardShelf
     {
         const string Key = "UNPAID_REWARDS";
 
-        protected override string Text => Runtime.Prefs.GetString(Key);
+        protected override string Text => StoredValue.Text(Key, text => text) ?? "";
 
         protected override string Place => $"the preference {Key}";
 

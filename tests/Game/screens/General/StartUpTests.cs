@@ -159,6 +159,7 @@ public sealed class StartUpTests
         { "DAILY_BONUS_RECEIVE", 20270301, () => StoredDate.DailyBonusReceive.Read() == null },
         { "DAILY_QUEST_DATE", "yesterday", () => StoredDate.DailyQuest.DaysAgo == 0 && DailyQuestManager.DailyQuests.Count == 3 },
         { "DeviceUniqueId", 5, () => NativeInterface.AdvertiserIdentifier().Length > 0 },
+        { "UNPAID_REWARDS", 5, () => InventoryData.GetItemCount(ItemId.Coin) == 0 },
     };
 
     [Theory]
