@@ -126,6 +126,15 @@ public sealed class PlayLogTests : EditorTest
         Assert.EndsWith(" Complete!!!!", LastLine);
     }
 
+    [Fact]
+    public void AFolderWhereALaterTableGoesKeepsEveryTableOut()
+    {
+        OpenOn(Clear("ann", 1, 0));
+        Directory.CreateDirectory(Project.PathOf(PlayLogTools.Folder + "retentionB.csv"));
+
+        AssertRefused("retentionB.csv is a folder", () => Panel.MakeUserLastLevelAndRetention(true, ["1.0"]));
+    }
+
     public static TheoryData<string> AwkwardTexts => ["KR,01", "say \"hi\"", "two\nlines", "\r\n", " padded ", "", "\"", "a,\"\",b"];
 
     [Theory, MemberData(nameof(AwkwardTexts))]

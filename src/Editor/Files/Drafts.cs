@@ -41,9 +41,14 @@ sealed class Drafts(Project project) : IDisposable
         return draft.Path + Ending;
     }
 
+    /// <exception cref="Refusal">A folder stands where an output goes, and none is moved into place.</exception>
     public void Commit()
     {
         drafts.ForEach(Finish);
+
+        // Found before the first move, since a move that failed half-way through would leave some tables new and some old.
+        if (drafts.Find(draft => Directory.Exists(draft.Path)) is { } blocked)
+            throw new Refusal($"{blocked.File} is a folder, so none of the tables was written.");
         foreach (var draft in drafts)
             File.Move(draft.Path + Ending, draft.Path, overwrite: true);
         drafts.Clear();
