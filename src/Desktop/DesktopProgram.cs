@@ -25,13 +25,12 @@ public static class DesktopProgram
         return Invoke(command.Parse(args));
     }
 
-    /// <summary>Carries out a command line, or tells in one line what is wrong with it: the same for every program of ours.</summary>
+    /// <summary>
+    /// Carries out a command line, or tells in one line what is wrong with it, the same for every program of ours. Some
+    /// messages list the values that would do, one to a line.
+    /// </summary>
     public static int Invoke(ParseResult parsed) =>
-        parsed.Errors is [var first, ..] ? Refuse(OneLine(first.Message) + " Try --help.", Misused) : parsed.Invoke();
-
-    /// <summary>Some messages list the values that would do, one to a line.</summary>
-    static string OneLine(string message) =>
-        string.Join(' ', message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        parsed.Errors is [var first, ..] ? Refuse(LogExtensions.OneLine(first.Message) + " Try --help.", Misused) : parsed.Invoke();
 
     static int RunReporting(Func<Launch> describe)
     {

@@ -117,7 +117,7 @@ public sealed partial class Stage : IDisposable
     internal void Report(Exception failure)
     {
         if (FailureEndsGame is { } reason)
-            Abort(reason + string.Join(' ', failure.Message.Split('\n', StringSplitOptions.TrimEntries)));
+            Abort(reason + LogExtensions.OneLine(failure.Message));
         else
             Log.Error(failure.ToString());
     }

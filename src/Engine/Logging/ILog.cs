@@ -20,4 +20,8 @@ public static class LogExtensions
     public static void Warning(this ILog log, string message) => log.Write(LogLevel.Warning, message);
 
     public static void Error(this ILog log, string message) => log.Write(LogLevel.Error, message);
+
+    /// <summary>A message of several lines as one, for a log whose every line is a report of its own.</summary>
+    public static string OneLine(string message) =>
+        string.Join(' ', message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 }

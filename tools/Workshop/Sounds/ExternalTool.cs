@@ -20,7 +20,7 @@ sealed class ExternalTool(string program, string package)
         process.WaitForExit();
 
         if (process.ExitCode != 0)
-            throw new IOException(OneLine(complaint.Result) is { Length: > 0 } said
+            throw new IOException(LogExtensions.OneLine(complaint.Result) is { Length: > 0 } said
                 ? $"{program}: {said}"
                 : $"{program} failed with exit code {process.ExitCode}.");
         if (!tookInput)
@@ -44,8 +44,6 @@ sealed class ExternalTool(string program, string package)
         }
     }
 
-    static string OneLine(string text) =>
-        string.Join(' ', text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
 
     Process Start(ProcessStartInfo start)
     {
