@@ -12,7 +12,7 @@ static class Program
         {
             HelpName = "DIR",
             Description = "The folder that holds the Assets to work on; the working copy of this program if none is given.",
-        };
+        }.RefusingAnEmptyPath();
         var command = new RootCommand("The level editor of Prism Drift Voyage.") { projectFolder };
         return DesktopProgram.Run(command, args, arguments => Describe(Project.Open(arguments.GetValue(projectFolder))));
     }

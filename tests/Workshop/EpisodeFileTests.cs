@@ -1,19 +1,22 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using PrismDrift.Board;
 using PrismDrift.Platform;
 using PrismDrift.Workshop;
 
 namespace PrismDrift.Tests.Workshop;
 
-public sealed class EpisodeFileTests : IDisposable
+public sealed partial class EpisodeFileTests : IDisposable
 {
-    const string File = "Aepisode2_package.txt";
+    internal const string File = "Aepisode2_package.txt";
 
     /// <summary>What a designer might do by accident to the shipped second episode.</summary>
     internal static readonly Dictionary<string, Func<LevelData[], string>> Damages = new()
     {
         ["cut"] = levels => JsonHelper.ToJson(levels)[..5000],
         ["empty"] = _ => JsonHelper.ToJson<LevelData>([]),
+        ["not a list"] = levels => JsonHelper.ToJson(levels)["{\"array\":".Length..^1],
+        ["text for a number"] = levels => MoveCount().Replace(JsonHelper.ToJson(levels), "\"moveCount\":\"many\"", 1),
         ["unknown type"] = levels => SpoilThird(levels, level => level.bubbles[0].t = (BubbleType)6),
         ["off the grid"] = levels => SpoilThird(levels, level => level.bubbles[0] = new(10, 1, 0, BubbleType.Normal)),
         ["no moves"] = levels => SpoilThird(levels, level => level.boardCondition.moveCount = -5),
@@ -27,6 +30,8 @@ public sealed class EpisodeFileTests : IDisposable
     [Theory]
     [InlineData("cut", "levels 21 to 40", "JSON")]
     [InlineData("empty", "levels 21 to 40", "the file ends after 0 levels")]
+    [InlineData("not a list", "levels 21 to 40", "The text is not a list of records (line 1, byte 2).")]
+    [InlineData("text for a number", "levels 21 to 40", "Record 1, at boardCondition.moveCount, holds a value of the wrong kind (line 1, byte ")]
     [InlineData("unknown type", "level 23", "has the unknown type 6")]
     [InlineData("off the grid", "level 23", "cell (10, 1) is off the grid")]
     [InlineData("no moves", "level 23", "it has no moves")]
@@ -58,6 +63,9 @@ public sealed class EpisodeFileTests : IDisposable
         Assert.Equal(Old, System.IO.File.ReadAllText(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.FullPath));
     }
+
+    [GeneratedRegex("\"moveCount\":\\d+")]
+    private static partial Regex MoveCount();
 
     static string SpoilThird(LevelData[] levels, Action<LevelData> spoil)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using PrismDrift.Desktop;
 using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using Spectre.Console;
@@ -32,18 +33,10 @@ static class BenchCommand
     {
         var only = new Option<string[]>("--only") { Description = "Runs only these trials.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Trials.Select(trial => trial.Name)]);
-        var program = new Option<FileInfo>("--program") { Description = "The game to start, in place of the one built with this." };
-        program.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<FileInfo>() is { } file && ProgramTrial.FindFault(file.FullName) is { } fault)
-                given.AddError(fault);
-        });
-        var results = new Option<FileInfo>("--results") { Description = "Writes the figures of one trial to a file.", Hidden = true };
-        results.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<FileInfo>() is { } file && FindPlaceFault(file) is { } fault)
-                given.AddError(fault);
-        });
+        var program = new Option<FileInfo>("--program") { Description = "The game to start, in place of the one built with this." }
+            .RefusingAnEmptyPath().Refusing(file => ProgramTrial.FindFault(file.FullName));
+        var results = new Option<FileInfo>("--results") { Description = "Writes the figures of one trial to a file.", Hidden = true }
+            .RefusingAnEmptyPath().Refusing(FindPlaceFault);
         var command = new Command("bench", "Measures frame times, allocation, start-up and memory; fails when a target is missed.")
         {
             only,

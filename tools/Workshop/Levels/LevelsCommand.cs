@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using PrismDrift.Desktop;
 using PrismDrift.Platform;
 using PrismDrift.Playtest;
 using Spectre.Console;
@@ -20,13 +21,18 @@ static class LevelsCommand
     static Command VerifyCommand()
     {
         var seed = NumberOption("--seed", "The same seed gives the same attempts.", 1);
-        var tries = NumberOption("--tries", "The attempts at each level.", 40);
+        var tries = NumberOption("--tries", "The attempts at each level.", 40)
+            .Refusing(given => given < 1 ? "There must be at least one try." : null);
         var firstWin = new Option<bool>("--first-win") { Description = "Leaves a level at its first win, and prints no rates." };
+        var episodes = new Option<DirectoryInfo>("--episodes")
+        {
+            Description = "Reads the episode files from this folder, in place of the working copy's.",
+            Hidden = true,
+        }.RefusingAnEmptyPath();
         return OverRange(
-            new("verify", "Has the robot play the shipped levels. Fails when one is never won.") { seed, tries, firstWin },
-            (given, numbers) => given.GetValue(tries) < 1
-                ? Fail("There must be at least one try.")
-                : Verify(numbers, given.GetValue(seed), given.GetValue(tries), given.GetValue(firstWin)));
+            new("verify", "Has the robot play the shipped levels. Fails when one is never won.") { seed, tries, firstWin, episodes },
+            (given, numbers) => Verify(
+                numbers, given.GetValue(seed), given.GetValue(tries), given.GetValue(firstWin), given.GetValue(episodes)?.FullName));
     }
 
     static int Build(int[] numbers)
@@ -50,9 +56,10 @@ static class LevelsCommand
         return 0;
     }
 
-    static int Verify(int[] numbers, int seed, int tries, bool stopsAtWin)
+    /// <param name="folder">Where the episode files are; the working copy's folder if none is given.</param>
+    static int Verify(int[] numbers, int seed, int tries, bool stopsAtWin, string? folder)
     {
-        var episodes = EpisodesOf(numbers).Select(episode => EpisodeFiles.Load(episode)).ToList();
+        var episodes = EpisodesOf(numbers).Select(episode => EpisodeFiles.Load(episode, folder)).ToList();
         if (episodes.SelectMany(episode => episode.Faults).ToList() is [_, ..] faults)
             return Fail(faults);
 
@@ -72,11 +79,15 @@ static class LevelsCommand
         var to = NumberOption("--to", "The last level.", LevelDesigner.LevelCount);
         command.Add(from);
         command.Add(to);
+        command.Validators.Add(given =>
+        {
+            if (given.TryGetValue(from, out int first) && given.TryGetValue(to, out int last)
+                && (first < 1 || first > last || last > LevelDesigner.LevelCount))
+                given.AddError($"{first} to {last} is no range within 1 to {LevelDesigner.LevelCount}.");
+        });
         command.SetAction(given =>
         {
             var (first, last) = (given.GetValue(from), given.GetValue(to));
-            if (first < 1 || first > last || last > LevelDesigner.LevelCount)
-                return Fail($"{first} to {last} is no range within 1 to {LevelDesigner.LevelCount}.");
             try
             {
                 return action(given, [.. Enumerable.Range(first, last - first + 1)]);

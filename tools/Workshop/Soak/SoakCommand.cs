@@ -1,4 +1,5 @@
 using System.CommandLine;
+using PrismDrift.Desktop;
 
 namespace PrismDrift.Workshop;
 
@@ -15,7 +16,7 @@ static class SoakCommand
         {
             Description = $"Game time in all. Each seed is played for {MinutesPerGame} minutes.",
             DefaultValueFactory = _ => 60,
-        };
+        }.Refusing(given => given < 1 ? "A soak lasts a minute at least." : null);
         var command = new Command("soak", "Feeds whole games with random input, and fails on an error or a dead end.")
         {
             seed, minutes,
@@ -26,12 +27,6 @@ static class SoakCommand
 
     static int Run(int firstSeed, int minutes)
     {
-        if (minutes < 1)
-        {
-            Console.Error.WriteLine("error: A soak lasts a minute at least.");
-            return 1;
-        }
-
         var (games, reach, played, failures) = (GamesIn(minutes), new Reach(), TimeSpan.Zero, 0);
         var reporting = new Lock();
         Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
