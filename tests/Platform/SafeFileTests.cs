@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using PrismDrift.Platform;
 
@@ -157,6 +158,31 @@ public sealed class SafeFileTests
         Assert.Equal("newer.", storage.File("file").Load(Parse));
         Assert.True(files.IsFolder(main + ".damaged"));
         Assert.Contains(log, line => line.Message.Contains("file.damaged", StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string> WholeWriters => ["a save", "a text", "a file that a tool makes"];
+
+    /// <remarks>A full disk is /dev/full, at the draft's place: the one that the kill test watches for a save under way.</remarks>
+    [Theory]
+    [MemberData(nameof(WholeWriters))]
+    [SupportedOSPlatform("linux")]
+    public void AWriteThatFillsTheDiskLeavesTheFileAsItWasAndNoDraft(string writer)
+    {
+        using var disk = new TempFolder();
+        string path = disk.Write("file", "old.");
+        File.CreateSymbolicLink(path + ".new", "/dev/full");
+        var storage = new Storage(disk.FullPath, new DiskFileSystem(), platform.Queue, log);
+
+        string? failure = writer switch
+        {
+            "a save" => storage.File("file").Write(Bytes("new.")) ? null : Assert.Single(log).Message,
+            "a text" => Record.Exception(() => WholeFile.Write(path, "new."))?.Message,
+            _ => Record.Exception(() => WholeFile.Make(path, draft => File.WriteAllText(draft, "new.")))?.Message,
+        };
+
+        Assert.Contains("No space left on device", failure);
+        Assert.Equal("old.", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(disk.FullPath));
     }
 
     [Fact]

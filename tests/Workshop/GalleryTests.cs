@@ -32,7 +32,7 @@ public sealed class GalleryTests
     [InlineData("a gallery that may not be written to", "/sys/gallery", "Access to the path '{0}' is denied.")]
     [InlineData("a picture's folder that is a file", "gallery/theme/widgets.png", "The file '{1}' already exists.")]
     [InlineData("a picture's place that is a folder", "gallery/theme/widgets.png", "Is a directory : '{0}'")]
-    [InlineData("a full disk", "gallery/theme/widgets.png", "No space left on device : '{0}.part'")]
+    [InlineData("a full disk", "gallery/theme/widgets.png", "No space left on device : '{0}.new'")]
     public void APictureThatCannotBeWrittenIsNamedAndLeavesNothingPartial(string place, string culprit, string reason)
     {
         using var folder = new TempFolder();
@@ -62,7 +62,7 @@ public sealed class GalleryTests
 
         Assert.Equal(1, exit);
         Assert.Equal($"error: {path}: {string.Format(reason, path, Path.GetDirectoryName(path))}\n", errors);
-        Assert.Equal(before.Where(entry => !entry.Contains(".part")), Contents(folder));
+        Assert.Equal(before.Where(entry => !entry.Contains(".new")), Contents(folder));
     }
 
     /// <summary>Each level that the game would refuse is named, and the sheet shows those that it would play.</summary>

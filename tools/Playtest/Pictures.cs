@@ -14,7 +14,7 @@ public static class Pictures
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100)
             ?? throw new InvalidOperationException($"A picture of {picture.Width} x {picture.Height} could not be encoded.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        WholeFile.Write(file, png.SaveTo);
+        WholeFile.Write(file, png.ToArray());
     }
 
     /// <summary>Lays pictures of one size out in rows.</summary>

@@ -1,3 +1,5 @@
+using PrismDrift.Platform;
+
 namespace PrismDrift.Editor;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace PrismDrift.Editor;
 /// </summary>
 sealed class Drafts(Project project) : IDisposable
 {
-    const string Ending = ".new";
     const int BufferSize = 1 << 16;
 
     sealed record Draft(string File, string Path, FileStream Stream, StreamWriter Writer);
@@ -18,7 +19,7 @@ sealed class Drafts(Project project) : IDisposable
     {
         string path = project.PathOf(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var stream = new FileStream(path + Ending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var stream = WholeFile.Open(path);
         var writer = new StreamWriter(stream, bufferSize: BufferSize) { NewLine = "\n" };
         drafts.Add(new(file, path, stream, writer));
         if (appends && File.Exists(path))
@@ -38,7 +39,7 @@ sealed class Drafts(Project project) : IDisposable
         if (drafts.Find(draft => draft.File == file) is not { } draft)
             return project.PathOf(file);
         Finish(draft);
-        return draft.Path + Ending;
+        return WholeFile.DraftOf(draft.Path);
     }
 
     /// <exception cref="Refusal">A folder stands where an output goes, and none is moved into place.</exception>
@@ -50,7 +51,7 @@ sealed class Drafts(Project project) : IDisposable
         if (drafts.Find(draft => Directory.Exists(draft.Path)) is { } blocked)
             throw new Refusal($"{blocked.File} is a folder, so none of the tables was written.");
         foreach (var draft in drafts)
-            File.Move(draft.Path + Ending, draft.Path, overwrite: true);
+            WholeFile.MoveIn(draft.Path);
         drafts.Clear();
     }
 
@@ -59,7 +60,7 @@ sealed class Drafts(Project project) : IDisposable
         foreach (var draft in drafts)
         {
             draft.Stream.Dispose();
-            File.Delete(draft.Path + Ending);
+            WholeFile.Discard(draft.Path);
         }
     }
 
@@ -68,7 +69,7 @@ sealed class Drafts(Project project) : IDisposable
         if (!draft.Stream.CanWrite)
             return;
         draft.Writer.Flush();
-        draft.Stream.Flush(flushToDisk: true);
+        WholeFile.Settle(draft.Stream);
         draft.Stream.Dispose();
     }
 }

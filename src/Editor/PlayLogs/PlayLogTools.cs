@@ -86,7 +86,7 @@ public sealed partial class PlayLogTools(Project project, ILog log)
         catch (Exception fault) when (fault is FormatException or OverflowException or JsonException)
         {
             // A field in quotes may hold a line break, and the message may quote the field.
-            throw new Refusal($"{Folder}{input}, line {source.Line}: {fault.Message.ReplaceLineEndings(" ")}");
+            throw new Refusal($"{Folder}{input}, line {source.Line}: {LogExtensions.OneLine(fault.Message)}");
         }
     }
 

@@ -15,6 +15,9 @@ public interface ILog
 
 public static class LogExtensions
 {
+    /// <summary>Every character that ends a line: a carriage return, which also ends a CRLF, and the Unicode breaks.</summary>
+    static readonly char[] LineBreaks = ['\r', '\n', '\v', '\f', '\u0085', '\u2028', '\u2029'];
+
     public static void Info(this ILog log, string message) => log.Write(LogLevel.Info, message);
 
     public static void Warning(this ILog log, string message) => log.Write(LogLevel.Warning, message);
@@ -23,5 +26,5 @@ public static class LogExtensions
 
     /// <summary>A message of several lines as one, for a log whose every line is a report of its own.</summary>
     public static string OneLine(string message) =>
-        string.Join(' ', message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        string.Join(' ', message.Split(LineBreaks, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 }

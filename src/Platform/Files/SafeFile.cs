@@ -103,12 +103,10 @@ public sealed class SafeFile(string path, Storage storage)
         if (isUnreadable)
             throw new IOException($"{path} could not be read, so it is not replaced.");
 
-        string draft = path + ".new";
-        SetAsideFolder(draft);
+        SetAsideFolder(WholeFile.DraftOf(path));
         if (backup != null)
             SetAsideFolder(backup);
-        files.Write(draft, content);
-        files.Replace(draft, path, backup);
+        WholeFile.Write(files, path, content, backup);
     }
 
     /// <summary>A folder where a file of ours goes would make every write fail, in this run and every later one.</summary>

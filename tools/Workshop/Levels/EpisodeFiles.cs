@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 
 namespace PrismDrift.Workshop;
@@ -30,7 +31,7 @@ static class EpisodeFiles
 
     /// <param name="folder">Where the episode files are; the working copy's folder if none is given.</param>
     public static void Write(int episode, LevelData[] levels, string? folder = null) =>
-        WholeText.Write(PathOf(episode, folder), JsonHelper.ToJson(levels));
+        WholeFile.Write(PathOf(episode, folder), JsonHelper.ToJson(levels));
 
     public static void WriteList()
     {
@@ -43,7 +44,7 @@ static class EpisodeFiles
             index = episode - 1,
         });
         Directory.CreateDirectory(Folder);
-        WholeText.Write(Path.Combine(Folder, "packages.txt"), JsonHelper.ToJson(episodes.ToArray(), prettyPrint: true));
+        WholeFile.Write(Path.Combine(Folder, "packages.txt"), JsonHelper.ToJson(episodes.ToArray(), prettyPrint: true));
     }
 
     static string Stem(int episode) => $"episode{episode}_package";

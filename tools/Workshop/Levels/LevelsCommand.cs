@@ -41,7 +41,7 @@ static class LevelsCommand
         var tunings = Tuning.ReadFor(episodeNumbers.SelectMany(EpisodeFiles.LevelsOf));
         EpisodeFiles.WriteList();
         PatternFiles.Write();
-        WholeText.Write(DemoBoards.File, DemoBoards.Json);
+        WholeFile.Write(DemoBoards.File, DemoBoards.Json);
         var episodes = OnAllCores("Episodes", episodeNumbers, episode =>
             (Number: episode, Levels: EpisodeFiles.LevelsOf(episode).Select(number => tunings[number].Build()).ToArray()));
         foreach (var (number, levels) in episodes)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using PrismDrift.Board;
+using PrismDrift.Platform;
 using PrismDrift.Playtest;
 
 namespace PrismDrift.Workshop;
@@ -51,7 +52,7 @@ sealed record Tuning(int Number, int Variant, int Moves, int[] StarScores)
         var rows = tunings.UnionBy(kept.Values, tuning => tuning.Number).OrderBy(tuning => tuning.Number)
             .Select(tuning => FormattableString.Invariant(
                 $"{tuning.Number} {tuning.Variant} {tuning.Moves} {string.Join(' ', tuning.StarScores)}\n"));
-        WholeText.Write(file, $"{Heading}\n{string.Concat(rows)}");
+        WholeFile.Write(file, $"{Heading}\n{string.Concat(rows)}");
     }
 
     /// <summary>The row, or what is wrong with it.</summary>
