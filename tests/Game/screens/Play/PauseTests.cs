@@ -14,7 +14,7 @@ public sealed class PauseTests : PlayTest
     static readonly string RedSea = string.Join('\n', Enumerable.Range(0, 16)
         .Select(line => (line == 0 ? "B" : "R") + string.Concat(Enumerable.Repeat(" R", 9 + (line + 1) % 2))));
 
-    /// <summary>A firecracker fired straight up frees the penguin, and its rockets keep the turn going for most of a second.</summary>
+    /// <summary>A firecracker fired straight up frees the penguin; its rockets keep the turn going most of a second.</summary>
     const string FirecrackerBoard = """
         B . . . . R
          . . . . R R
@@ -130,6 +130,7 @@ public sealed class PauseTests : PlayTest
                 saved?.starCount, saved?.bestScore, saved?.failCount, next));
     }
 
+    /// <summary>With one move the turn is a fail: one who chose to go gets no offer of moves, and only Retry counts it.</summary>
     [Theory]
     [InlineData(PAUSE_RESULT.QUIT, 1)]
     [InlineData(PAUSE_RESULT.RETRY, 1)]
@@ -145,6 +146,7 @@ public sealed class PauseTests : PlayTest
         Game.Stepped += () => isOffered |= Game.IsShowing<ContinuePopup>();
         Choose(Game.AwaitPopup<PausePopup>(), choice);
         Game.RunUntil(() => !NRPopupManager.IsOpenedPopup(nameof(PausePopup)));
+        // The menu has closed before the turn was judged.
         Assert.Equal((GAMESTATE.PLAY, true), (puzzle.State, puzzle.Pump.State != PUMP_STATE.IDLE));
 
         Game.Run(4);
@@ -159,7 +161,7 @@ public sealed class PauseTests : PlayTest
         .Read<DataManager.UserLevelDataRoot>(Platform.Files.Contents[TestPlatform.PathOf(DataManager.LevelFileName)])
         .levels.GetValueOrDefault(number);
 
-    /// <summary>Clicks a choice of the menu wherever it is, and makes sure that the menu took it unless the clear came first.</summary>
+    /// <summary>Clicks a choice of the menu, and makes sure that the menu took it unless the clear came first.</summary>
     void Choose(PausePopup pause, PAUSE_RESULT choice)
     {
         var button = choice == PAUSE_RESULT.QUIT ? "Quit" : "Retry";
