@@ -28,6 +28,10 @@ public sealed partial class PuzzleCtrl
     /// <summary>True from a load until the board has slid in.</summary>
     public bool IsStart { get; private set; }
 
+    /// <summary>Whether a shot is on its way, or its turn has yet to be judged a clear, a fail or neither.</summary>
+    public bool IsTurnUnderWay => State == GAMESTATE.PLAY
+        && (Pump != idlePump || moveShooter is not null || shooterState is ShooterState.Move or ShooterState.Park);
+
     public void GameStart() => State = GAMESTATE.PLAY;
 
     /// <summary>Plays on after a fail. A turn that is under way is not disturbed.</summary>

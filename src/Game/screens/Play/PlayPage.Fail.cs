@@ -14,8 +14,8 @@ public sealed partial class PlayPage
 
     void OfferContinue(ScoreInfo scoreInfo)
     {
-        // The moves of a video may have come in meanwhile.
-        if (Puzzle.State != GAMESTATE.OVER)
+        // The moves of a video may have come in meanwhile, and a player who chose to go during the last turn is not held.
+        if (Puzzle.State != GAMESTATE.OVER || IsGivingUp)
             return;
 
         var offer = new Dictionary<string, object> { ["level"] = currentLevel, ["tryCount"] = Puzzle.tryCount };

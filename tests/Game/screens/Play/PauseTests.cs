@@ -1,4 +1,5 @@
 using PrismDrift.Board;
+using PrismDrift.Platform;
 using PrismDrift.Progression;
 using PrismDrift.Puzzle;
 using PrismDrift.Screens;
@@ -8,6 +9,22 @@ namespace PrismDrift.Tests.Screens;
 public sealed class PauseTests : PlayTest
 {
     const string RescueBoard = "B . . . . R R R R\n . . . . . . . Penguin";
+
+    /// <summary>Sixteen lines of red under a blue. One shot pops every red, in waves that last more than a second.</summary>
+    static readonly string RedSea = string.Join('\n', Enumerable.Range(0, 16)
+        .Select(line => (line == 0 ? "B" : "R") + string.Concat(Enumerable.Repeat(" R", 9 + (line + 1) % 2))));
+
+    /// <summary>A firecracker fired straight up frees the penguin; its rockets keep the turn going most of a second.</summary>
+    const string FirecrackerBoard = """
+        B . . . . R
+         . . . . R R
+        . . . . . R
+         . . . . R R
+        . . . . . R
+         . . . . R R
+        . . . . . R
+         . . . . Penguin
+        """;
 
     public PauseTests() => Resume(new SavedGame(11));
 
@@ -48,7 +65,7 @@ public sealed class PauseTests : PlayTest
     [Fact]
     public void Nothing_pauses_a_win()
     {
-        PauseWhileTheLastShotSettles(RescueBoard, MissionType.Penguin);
+        PauseWhileAShotSettles(RescueBoard, MissionType.Penguin);
         Game.RunUntil(() => Game.Puzzle.State == GAMESTATE.FINAL);
         Game.Run(0.5f);
         Game.Back();
@@ -59,7 +76,7 @@ public sealed class PauseTests : PlayTest
     [Fact]
     public void A_fail_under_the_pause_menu_waits_for_the_player()
     {
-        PauseWhileTheLastShotSettles(TestGame.SealedBoard, MissionType.AllClear);
+        PauseWhileAShotSettles(TestGame.SealedBoard, MissionType.AllClear);
         Game.Run(3);
         Assert.Equal(GAMESTATE.OVER, Game.Puzzle.State);
         Game.Click("Resume");
@@ -85,6 +102,75 @@ public sealed class PauseTests : PlayTest
         Assert.Equal((BubbleType.Normal, 3), (Game.Puzzle.CurrentItemType(), InventoryData.GetItemCount(ItemId.Bomb)));
     }
 
+    /// <summary>
+    /// Frames after the pause menu has come up over a slow winning shot, from the first that it takes a click. The clear
+    /// begins twenty frames in: the choice reaches the page before it, races it while the menu vanishes, or comes too late.
+    /// </summary>
+    public static TheoryData<PAUSE_RESULT, int> MomentsOfASlowWin => new(
+        from choice in (PAUSE_RESULT[])[PAUSE_RESULT.QUIT, PAUSE_RESULT.RETRY]
+        from frame in Enumerable.Range(0, 24)
+        select (choice, frame));
+
+    [Theory]
+    [MemberData(nameof(MomentsOfASlowWin))]
+    public void A_retry_or_quit_chosen_while_a_winning_shot_settles_is_dropped_for_the_win(PAUSE_RESULT choice, int frame)
+    {
+        InventoryData.Gain(ItemId.Firecracker, 1, "test");
+        PauseWhileAShotSettles(FirecrackerBoard, MissionType.Penguin, moves: 5, ItemId.Firecracker);
+        var (pause, result) = (Game.AwaitPopup<PausePopup>(), Game.Puzzle.scoreInfo);
+        Game.Step(frame);
+        Choose(pause, choice);
+        Game.Run(6);
+
+        var saved = StoredLevel(12);
+        var next = Director.levels.First(level => !level.IsCleared).levelNumber;
+        Assert.Equal(
+            (true, 3, result.score, 0, 3, result.score, 0, 13),
+            (Game.IsShowing<ClearPopup>(), Level(12).StarCount, Level(12).BestScore, Level(12).FailCount,
+                saved?.starCount, saved?.bestScore, saved?.failCount, next));
+    }
+
+    /// <summary>With one move the turn is a fail: one who chose to go gets no offer of moves, and only Retry counts it.</summary>
+    [Theory]
+    [InlineData(PAUSE_RESULT.QUIT, 1)]
+    [InlineData(PAUSE_RESULT.RETRY, 1)]
+    [InlineData(PAUSE_RESULT.QUIT, 5)]
+    [InlineData(PAUSE_RESULT.RETRY, 5)]
+    public void A_retry_or_quit_chosen_while_a_shot_that_does_not_win_settles_is_carried_out_once_it_is_judged(
+        PAUSE_RESULT choice, int moves)
+    {
+        PauseWhileAShotSettles(RedSea, MissionType.AllClear, moves);
+        var puzzle = Game.Puzzle;
+        var (fails, isOffered) = (0, false);
+        puzzle.onPuzzleFail += _ => fails++;
+        Game.Stepped += () => isOffered |= Game.IsShowing<ContinuePopup>();
+        Choose(Game.AwaitPopup<PausePopup>(), choice);
+        Game.RunUntil(() => !NRPopupManager.IsOpenedPopup(nameof(PausePopup)));
+        // The menu has closed before the turn was judged.
+        Assert.Equal((GAMESTATE.PLAY, true), (puzzle.State, puzzle.Pump.State != PUMP_STATE.IDLE));
+
+        Game.Run(4);
+        bool isQuit = choice == PAUSE_RESULT.QUIT;
+        Assert.Equal((isQuit, isQuit ? 0 : 1, moves == 1 ? 1 : 0, false),
+            (Game.IsShowing<LevelPage>(), Level(12).FailCount, fails, isOffered));
+        if (!isQuit)
+            Assert.Equal((GAMESTATE.PLAY, moves, 0), (puzzle.State, puzzle.RemainCount, puzzle.MoveCount));
+    }
+
+    DataManager.UserLevelData? StoredLevel(int number) => SaveReader
+        .Read<DataManager.UserLevelDataRoot>(Platform.Files.Contents[TestPlatform.PathOf(DataManager.LevelFileName)])
+        .levels.GetValueOrDefault(number);
+
+    /// <summary>Clicks a choice of the menu, and makes sure that the menu took it unless the clear came first.</summary>
+    void Choose(PausePopup pause, PAUSE_RESULT choice)
+    {
+        var button = choice == PAUSE_RESULT.QUIT ? "Quit" : "Retry";
+        Game.Press(Game.ScreenPointOf(pause.Node.Subtree().Single(node => node.Name == button)));
+        bool isClearing = Game.Puzzle.State == GAMESTATE.FINAL;
+        Game.Release();
+        Assert.True(isClearing || pause.IsHiding, $"{button} was not taken");
+    }
+
     void Pause()
     {
         Game.AwaitTurn();
@@ -92,15 +178,20 @@ public sealed class PauseTests : PlayTest
         Game.AwaitPopup<PausePopup>();
     }
 
-    void PauseWhileTheLastShotSettles(string board, MissionType mission)
+    PausePopup PauseWhileAShotSettles(string board, MissionType mission, int moves = 1, string? booster = null)
     {
-        Game.SetBoard(12, board, mission: mission);
+        Game.SetBoard(12, board, moves, mission);
         Game.OpenLevel(12);
+        if (booster != null)
+        {
+            Game.AwaitTurn();
+            Game.Click(booster);
+        }
         Game.ShootUp();
         Game.Back();
         Assert.Null(NRPopupManager.CurrentPopup);
         Game.RunUntil(() => Game.Puzzle.shooterState == ShooterState.Stay);
         Game.Back();
-        Assert.IsType<PausePopup>(NRPopupManager.CurrentPopup);
+        return Assert.IsType<PausePopup>(NRPopupManager.CurrentPopup);
     }
 }
