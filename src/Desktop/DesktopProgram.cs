@@ -56,7 +56,7 @@ public static class DesktopProgram
         Housekeeping.TuneAllocator();
         WarmUp.Begin();
         var clock = TimeProvider.System;
-        var assets = OpenAssets(launch.Options.AssetsFolder);
+        var assets = OpenAssets(launch.Options.AssetsFolder, launch.Log);
 
         // The first picture is slow to make, and so is the window: they are made side by side.
         var icon = Task.Run(() => assets.Sprites["window_icon"].Picture(1));
@@ -78,8 +78,8 @@ public static class DesktopProgram
         return stage.Failure;
     }
 
-    static AssetLibrary OpenAssets(string folder) =>
+    static AssetLibrary OpenAssets(string folder, ILog log) =>
         Directory.Exists(Path.Combine(folder, "Sprites"))
-            ? new AssetLibrary(folder)
+            ? new AssetLibrary(folder, log)
             : throw new CannotStartException($"The game's assets are not in {folder}.");
 }

@@ -109,16 +109,51 @@ public sealed partial class Stage : IDisposable
     public void Dispose() => painter?.Dispose();
 
     /// <summary>
-    /// While set, a failure that would only be logged ends the game instead, with this text and the failure's message on
-    /// one line: for a time when going on would leave the player before a screen that never comes.
+    /// Runs work on a critical path: a failure in it, in the hooks of what it wakes or in a step of a routine that it starts,
+    /// ends the game until the path is closed. What it leaves to a tween, a drawing or a handler is only logged.
     /// </summary>
-    public string? FailureEndsGame { get; set; }
+    public void RunOn(CriticalPath path, Action work)
+    {
+        var outer = Enter(path);
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
+        finally
+        {
+            Leave(outer);
+        }
+    }
+
+    /// <summary>The critical path of the work that runs now, if it is on one.</summary>
+    internal CriticalPath? PathUnderWay { get; private set; }
+
+    /// <summary>Answers the path that was under way, for <see cref="Leave"/>.</summary>
+    internal CriticalPath? Enter(CriticalPath? path)
+    {
+        var outer = PathUnderWay;
+        PathUnderWay = path;
+        return outer;
+    }
+
+    internal void Leave(CriticalPath? outer) => PathUnderWay = outer;
 
     internal void Report(Exception failure)
     {
-        if (FailureEndsGame is { } reason)
-            Abort(reason + LogExtensions.OneLine(failure.Message));
-        else
+        if (PathUnderWay is not { IsOpen: true } path)
+        {
             Log.Error(failure.ToString());
+            return;
+        }
+
+        // The player is told in one line; where it failed is for the developer.
+#if DEBUG
+        Log.Info(failure.ToString());
+#endif
+        Abort($"{path.FailureReason}{failure.GetType().Name}: {LogExtensions.OneLine(failure.Message)}");
     }
 }

@@ -112,32 +112,78 @@ public class RoutineTests
         Assert.Equal(["neighbour"], seen);
     }
 
-    public static TheoryData<string> FailingPlaces => ["routine", "update", "start"];
+    /// <summary>Where work on a critical path leaves a failure, and whether that ends the game.</summary>
+    public static TheoryData<string, bool> FailingPlaces => new()
+    {
+        { "the work itself", true },
+        { "a hook of what it wakes", true },
+        { "a later step of a routine that it starts", true },
+        { "a routine that its routine starts", true },
+        { "its routine, once the path is closed", false },
+        { "a routine started beside it", false },
+        { "an update of what it makes", false },
+        { "a tween that it starts", false },
+        { "a drawing that it makes", false },
+    };
 
     [Theory]
     [MemberData(nameof(FailingPlaces))]
-    public void WhileAFailureEndsTheGameItDoesSoInOneLineWhereverItHappens(string place)
+    public void OnlyAFailureOnAnOpenCriticalPathEndsTheGameAndThenInOneLine(string place, bool endsGame)
     {
         using var game = new TestGame();
-        game.Stage.FailureEndsGame = "Cannot go on: ";
-        var failure = new InvalidOperationException("broken\n  in two");
-        if (place == "routine")
-            Host.Make().After(Wait.NextFrame, () => throw failure);
-        else if (place == "update")
-            new Node("Failing").Add(new Probe(seen)).Updating = () => throw failure;
-        else
-            new Node("Failing").Add<FailingStart>().Failure = failure;
+        var path = new CriticalPath("Cannot go on: ");
+        var host = Host.Make();
+        int updates = 0;
+        game.Stage.RunOn(path, () =>
+        {
+            if (place == "the work itself")
+                Fail();
+            else if (place == "a hook of what it wakes")
+                new Node("Waking").Add<FailingWake>();
+            else if (place is "a later step of a routine that it starts" or "its routine, once the path is closed")
+                host.After(Wait.NextFrame, Fail);
+            else if (place == "a routine that its routine starts")
+                host.After(Wait.NextFrame, () => host.After(Wait.NextFrame, Fail));
+            else if (place == "an update of what it makes")
+                new Node("Failing").Add(new Probe(seen)).Updating = () => Fail(isFirst: ++updates == 1);
+            else if (place == "a tween that it starts")
+                host.TweenValue(0, 1, 1, _ => Fail());
+            else if (place == "a drawing that it makes")
+                new Node("Failing").Sized(10, 10).Add<FailingDrawing>();
+        });
+        if (place == "a routine started beside it")
+            host.After(Wait.NextFrame, Fail);
+        if (place == "its routine, once the path is closed")
+            path.Close();
+        if (!endsGame)
+            game.Log.ExpectError("broken");
 
-        game.Step();
+        game.Step(3);
+        game.Stage.Photograph().Dispose();
+        game.Stage.Photograph().Dispose();
 
-        Assert.True(game.Stage.HasQuit);
-        Assert.Equal("Cannot go on: broken in two", game.Stage.Failure);
+        Assert.Equal(endsGame ? "Cannot go on: InvalidOperationException: broken in two" : null, game.Stage.Failure);
+        Assert.Equal(endsGame, game.Stage.HasQuit);
+        if (!endsGame)
+            Assert.Single(game.Log.Lines, line => line.Contains("broken"));
     }
 
-    sealed class FailingStart : Component
-    {
-        public Exception? Failure { get; set; }
+    static void Fail() => throw new InvalidOperationException("broken\n  in two");
 
-        protected override void Start() => throw Failure!;
+    // An update that failed in every frame would be logged in every frame.
+    static void Fail(bool isFirst)
+    {
+        if (isFirst)
+            Fail();
+    }
+
+    sealed class FailingWake : Component
+    {
+        protected override void Awake() => Fail();
+    }
+
+    sealed class FailingDrawing : Drawable
+    {
+        protected override void Draw(Painter painter, Color color) => Fail();
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using PrismDrift.Board;
+using PrismDrift.Screens;
 using SkiaSharp;
 
 namespace PrismDrift.Tests;
@@ -63,6 +64,51 @@ public sealed partial class AssetTests
 
     [Fact]
     public void EveryClipIsHeard() => Assert.DoesNotContain(Clips, IsSilent);
+
+    [Fact]
+    public void DamagedPicturesAndAnUndecodableTuneAreToldOfOnceByTheirFilesAndPlayGoesOn()
+    {
+        using var copy = new TempFolder();
+        foreach (string folder in new[] { "Sprites", "Fonts", ClipFolder })
+        {
+            foreach (string file in Directory.GetFiles(Path.Combine(Repository.Assets, folder), "*", SearchOption.AllDirectories))
+            {
+                string place = Path.Combine(copy.FullPath, Path.GetRelativePath(Repository.Assets, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(place)!);
+                File.Copy(file, place);
+            }
+        }
+
+        // The first page is level 1, which shows all three, and draws in every frame as a window does.
+        string wall = Damage("Sprites/Interface/side_wall.svg", text => text.Replace("<defs>", "<path>"));
+        string bar = Damage("Sprites/Interface/top_bar.svg", text => text.Replace(" height=\"140\"", ""));
+        string tune = Damage($"{ClipFolder}/{PlayPage.Music}.ogg", _ => "not a tune");
+        var told = new StrictLog();
+        told.ExpectError("cannot be read");
+        var setup = new TestSetup
+        {
+            Assets = new AssetLibrary(copy.FullPath, told),
+            RunFrame = stage => stage.Step(draw: () => stage.Photograph(0.25f).Dispose()),
+        };
+        using var game = TestGame.Launch(setup);
+        game.Log.ExpectError("null : " + PlayPage.Music);
+        game.AwaitPage<PlayPage>();
+        game.PassTutorial(1);
+        game.ShootUp();
+        game.Run(1);
+
+        Assert.False(game.Stage.HasQuit, game.Stage.Failure);
+        Assert.Equal(3, told.Lines.Count);
+        Assert.All(new[] { wall, bar, tune }, file => Assert.Single(told.Lines, line => line.Contains(file)));
+        Assert.Single(told.Warnings, line => line.Contains(tune));
+
+        string Damage(string file, Func<string, string> change)
+        {
+            string path = copy.PathOf(file);
+            File.WriteAllText(path, change(File.ReadAllText(path)));
+            return path;
+        }
+    }
 
     static bool IsBlank(Sprite sprite)
     {

@@ -10,6 +10,9 @@ public sealed record TestSetup
     public TestPlatform Platform { get; init; } = new();
     public ManualClock Clock { get; init; } = new();
     public int Seed { get; init; } = 1;
+
+    /// <summary>The sprites, fonts and sounds; the shipped ones unless a test damages a copy.</summary>
+    public AssetLibrary Assets { get; init; } = TestGame.Assets;
     public Vector2 Screen { get; init; } = Stage.PortraitScreen;
 
     /// <summary>Runs one frame. The bench puts its window and its stopwatch here.</summary>
@@ -29,12 +32,12 @@ public sealed partial class TestGame : IDisposable
         Setup = setup ?? new TestSetup();
         // The services first: a preferences file that cannot be opened refuses the start, and leaves no stage behind.
         Services = Platform.CreateServices(Log, Clock);
-        Stage = new Stage(new StageOptions(Assets, Clock, Log, Setup.Seed) { ScreenSize = Setup.Screen });
+        Stage = new Stage(new StageOptions(Setup.Assets, Clock, Log, Setup.Seed) { ScreenSize = Setup.Screen });
         Stage.Provide(Services);
     }
 
-    /// <summary>The shipped sprites, fonts and sounds, shared by all games.</summary>
-    public static AssetLibrary Assets { get; } = new(Repository.Assets);
+    /// <summary>The shipped sprites, fonts and sounds, shared by all games. They are whole, so what they tell goes to the console.</summary>
+    public static AssetLibrary Assets { get; } = new(Repository.Assets, new TextLog(Console.Error));
 
     /// <summary>Raised after every frame. What a listener throws reaches whoever is driving the game.</summary>
     public event Action? Stepped;

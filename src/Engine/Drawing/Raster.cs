@@ -55,6 +55,14 @@ sealed class Raster(SKImage image) : IDisposable
         return new Raster(SKImage.FromEncodedData(packed));
     }
 
+    /// <summary>Clear pixels, in place of a picture that cannot be made; never fewer than one.</summary>
+    public static Raster Blank(SKImageInfo info)
+    {
+        using var pixels = new SKBitmap(Math.Max(info.Width, 1), Math.Max(info.Height, 1));
+        pixels.Erase(SKColors.Transparent);
+        return new Raster(SKImage.FromBitmap(pixels));
+    }
+
     /// <summary>The copy to draw from when the whole is shown at a share of its own size.</summary>
     /// <param name="mayWait">
     /// Whether a copy that is not made yet is made now. Otherwise it is made on another thread, and this one serves

@@ -20,27 +20,44 @@ public sealed class Sprite
     const float SmallestBackdropArea = 400_000;
 
     readonly string file;
+    readonly ILog log;
     readonly float zoom;
     readonly Lock gate = new();
     volatile Raster? picture;
     float density;
     int isPreparing;
 
-    internal Sprite(string file)
+    // Once the file is found unreadable, which is told once, it is drawn as nothing.
+    bool isBlank;
+
+    internal Sprite(string file, ILog log)
     {
-        this.file = file;
+        (this.file, this.log) = (file, log);
         Name = Path.GetFileNameWithoutExtension(file);
+        try
+        {
+            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+            Size = new Vector2(Length("width"), Length("height"));
+            var pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2(x, Size.Y - y) : Size / 2;
+            Bounds = new Rect(-pivot, Size);
+            Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
+            zoom = Numbers("data-zoom") is [var factor] ? factor : 1;
 
-        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
-        reader.MoveToContent();
-        Size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
-        var pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2(x, Size.Y - y) : Size / 2;
-        Bounds = new Rect(-pivot, Size);
-        Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null;
-        zoom = Numbers("data-zoom") is [var factor] ? factor : 1;
+            float[] Numbers(string attribute) =>
+                [.. reader.GetAttribute(attribute)?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)) ?? []];
 
-        float[] Numbers(string attribute) =>
-            [.. reader.GetAttribute(attribute)?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)) ?? []];
+            float Length(string attribute) => Numbers(attribute) is [var length, ..] && length > 0
+                ? length
+                : throw new InvalidDataException($"Its root gives no {attribute}.");
+        }
+        catch (Exception failure) when (failure is XmlException or FormatException or InvalidDataException or IOException)
+        {
+            // A unit square stands in, since layouts measure by a sprite's size, and a blank one shows nothing.
+            (Size, zoom) = (Vector2.One, 1);
+            Bounds = new Rect(-Size / 2, Size);
+            GiveUp(failure);
+        }
     }
 
     public string Name { get; }
@@ -118,14 +135,34 @@ public sealed class Sprite
             if (picture != null && density == wanted)
                 return picture;
 
-            using var svg = new SKSvg();
-            var drawing = svg.Load(file) ?? throw new InvalidDataException($"{file} holds no picture.");
             var info = new SKImageInfo(WholePixels(Size.X * wanted), WholePixels(Size.Y * wanted));
-
-            // A backdrop would take a frame to unpack, and particles are drawn from their sheet.
-            picture = Raster.Of(drawing, Size, info, isPacked: !IsBackdrop && !IsParticle);
+            picture = isBlank ? Raster.Blank(info) : Draw(info);
             density = wanted;
             return picture;
         }
+    }
+
+    Raster Draw(SKImageInfo info)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var drawing = svg.Load(file) ?? throw new InvalidDataException("It holds no picture.");
+
+            // A backdrop would take a frame to unpack, and particles are drawn from their sheet.
+            return Raster.Of(drawing, Size, info, isPacked: !IsBackdrop && !IsParticle);
+        }
+        catch (Exception failure)
+        {
+            // Whatever a damaged file makes the reader throw: one picture lost is no reason to stop the game.
+            GiveUp(failure);
+            return Raster.Blank(info);
+        }
+    }
+
+    void GiveUp(Exception failure)
+    {
+        isBlank = true;
+        log.Error($"The picture {file} cannot be read, and is left blank: {LogExtensions.OneLine(failure.Message)}");
     }
 }

@@ -13,11 +13,12 @@ public sealed class SpriteLibrary
     SpeckSheet? sheet;
     float sheetDensity;
 
-    public SpriteLibrary(string folder)
+    /// <param name="log">Where a picture that cannot be read is told of.</param>
+    public SpriteLibrary(string folder, ILog log)
     {
         foreach (string file in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            var sprite = new Sprite(file);
+            var sprite = new Sprite(file, log);
             if (!byName.TryAdd(sprite.Name, sprite))
                 throw new InvalidDataException($"Two sprites are named {sprite.Name}.");
         }
@@ -75,7 +76,6 @@ public sealed class SpriteLibrary
             SheetFor(pixelScale);
         });
 
-        // A picture that cannot be made fails again, and is reported, when it is first drawn.
         return () => work.IsCompleted ? 1 : (float)made / (sprites.Length + 1);
     }
 

@@ -8,6 +8,9 @@ public sealed class Routine
 
     readonly Component owner;
     readonly IEnumerator<Wait> steps;
+
+    // A routine that work on a critical path starts is on that path too.
+    readonly CriticalPath? path;
     Wait wait;
     double dueTime;
     long waitingSince;
@@ -15,7 +18,7 @@ public sealed class Routine
     bool isStepping;
 
     internal Routine(Component owner, IEnumerator<Wait> steps, string? name) =>
-        (this.owner, this.steps, Name) = (owner, steps, name);
+        (this.owner, this.steps, Name, path) = (owner, steps, name, owner.Stage.PathUnderWay);
 
     public string? Name { get; }
 
@@ -66,6 +69,7 @@ public sealed class Routine
     bool RunSteps()
     {
         isStepping = true;
+        var outer = owner.Stage.Enter(path);
         try
         {
             while (steps.MoveNext())
@@ -81,6 +85,7 @@ public sealed class Routine
         finally
         {
             isStepping = false;
+            owner.Stage.Leave(outer);
         }
 
         return false;
@@ -98,6 +103,7 @@ public sealed class Routine
 
     bool Holds(Func<bool> condition)
     {
+        var outer = owner.Stage.Enter(path);
         try
         {
             return condition();
@@ -107,6 +113,10 @@ public sealed class Routine
             owner.Stage.Report(failure);
             Stop();
             return false;
+        }
+        finally
+        {
+            owner.Stage.Leave(outer);
         }
     }
 }

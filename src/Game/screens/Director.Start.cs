@@ -12,18 +12,20 @@ public sealed partial class Director
     const int TweenCapacity = 2000;
     const int SequenceCapacity = 500;
     const string DataSetKey = "DataSet";
-    const string StartFailure = "The game could not start: ";
+
+    readonly CriticalPath start = new("The game could not start: ");
 
     protected override void Awake() => Runtime.Analytics.IsCollectionEnabled = true;
 
     /// <summary>
-    /// A failure before the first page takes input would leave a window that waits for ever on a page that never comes, so
-    /// until then a failure ends the game with one line instead, every time until its cause is mended.
+    /// A failure of the start sequence or of the first page's entry would leave a window that waits for ever on a page that
+    /// never comes, so until that page takes input it ends the game with one line instead, every time until its cause is
+    /// mended. Whatever else fails meanwhile, such as a picture or a handler, is only logged.
     /// </summary>
-    protected override void Start()
+    protected override void Start() => Stage.RunOn(start, RunStartSequence);
+
+    void RunStartSequence()
     {
-        Stage.FailureEndsGame = StartFailure;
-        StartRoutine(CoEndStartGuard());
         Stage.Pointer.DragThreshold = (int)(Stage.ScreenDpi * DragThresholdInches);
         Stage.Tweens.Reserve(TweenCapacity, SequenceCapacity);
         (flurryHelper, dataManager, objLoadingAd) = (Node.Get<FlurryHelper>()!, Node.Get<DataManager>()!, loadingAd.Node);
@@ -48,7 +50,7 @@ public sealed partial class Director
 
         // Reading every level leaves its garbage, and the first page's pictures would be made on top of it.
         Stage.TidyUp();
-        OpenFirstPage();
+        StartRoutine(CoCloseStart(OpenFirstPage()));
         StartRoutine(CoNoteFirstPage());
         SetNotification();
     }
@@ -98,10 +100,11 @@ public sealed partial class Director
         return levels.Count > 0;
     }
 
-    IEnumerator<Wait> CoEndStartGuard()
+    /// <summary>Closes the path in the very step in which the first page takes input, since a waiter goes on at once.</summary>
+    IEnumerator<Wait> CoCloseStart(Routine firstPageEntry)
     {
-        yield return Wait.Until(() => NRPageManager.CurrentPage is { InputEnabled: true });
-        Stage.FailureEndsGame = null;
+        yield return Wait.For(firstPageEntry);
+        start.Close();
     }
 
     static IEnumerator<Wait> CoNoteFirstPage()
@@ -110,13 +113,12 @@ public sealed partial class Director
         Log.Info(FirstPageNotice);
     }
 
-    void OpenFirstPage()
+    Routine OpenFirstPage()
     {
         if (FirstPage != null)
-            NRPageManager.Change(FirstPage.Node.Name);
-        else if (IsLevelCleared(1))
-            NRPageManager.Change(nameof(LevelPage), LevelPage.LastOpened);
-        else
-            PlayLevel(LevelManager.Packages[0], levels[0]);
+            return NRPageManager.Change(FirstPage.Node.Name);
+        if (IsLevelCleared(1))
+            return NRPageManager.Change(nameof(LevelPage), LevelPage.LastOpened);
+        return PlayLevel(LevelManager.Packages[0], levels[0]);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Director : Component
     public static LevelData GetLastOpenedLevel() =>
         LevelManager.Packages.FirstOrDefault(package => !package.IsCleared)?.CurrentLevel ?? levels[^1];
 
-    public static void PlayLevel(PackageData package, LevelData level) => NRPageManager.Change(nameof(PlayPage),
+    public static Routine PlayLevel(PackageData package, LevelData level) => NRPageManager.Change(nameof(PlayPage),
         new Dictionary<string, object> { ["isEdit"] = false, ["currentPackage"] = package, ["currentLevel"] = level });
 
     /// <summary>Starts a tune unless it is playing already.</summary>

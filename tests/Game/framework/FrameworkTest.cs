@@ -7,7 +7,7 @@ namespace PrismDrift.Tests.Framework;
 /// <summary>A stage with the outside services and the saved data, and none of the screens.</summary>
 public abstract class FrameworkTest
 {
-    static readonly AssetLibrary Assets = new(Repository.Assets);
+    static readonly AssetLibrary Assets = TestGame.Assets;
 
     protected TestPlatform Outside { get; } = new();
 

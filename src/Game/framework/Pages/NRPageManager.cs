@@ -21,7 +21,8 @@ public sealed class NRPageManager : Singleton<NRPageManager>
 
     public static void Init() => _ = Instance;
 
-    public static void Change(string name, object? param = null) => Instance._Change(name, param);
+    /// <summary>Answers the routine of the change, which ends as the new page takes input.</summary>
+    public static Routine Change(string name, object? param = null) => Instance._Change(name, param);
 
     public void _Clear() => _pages.Clear();
 
@@ -36,7 +37,7 @@ public sealed class NRPageManager : Singleton<NRPageManager>
         }
     }
 
-    void _Change(string name, object? param) => StartRoutine(CoChange(name, param));
+    Routine _Change(string name, object? param) => StartRoutine(CoChange(name, param));
 
     IEnumerator<Wait> CoChange(string name, object? param)
     {

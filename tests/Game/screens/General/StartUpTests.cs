@@ -60,7 +60,96 @@ public sealed class StartUpTests
         using var game = TestGame.Launch(save, setup);
         game.RunUntil(() => game.Stage.HasQuit);
 
-        Assert.Equal("The game could not start: gone away", game.Stage.Failure);
+        Assert.Equal("The game could not start: InvalidOperationException: gone away", game.Stage.Failure);
+    }
+
+    [Fact]
+    public void AFailureOfTheFirstPagesEntryEndsTheGameOnlyBeforeThePageTakesInput()
+    {
+        var (entered, tookInput) = FramesOfTheEntry();
+        List<bool> ended = [];
+        for (long frame = entered + 1; frame <= tookInput + 1; frame++)
+        {
+            var page = new FirstPage { FailsIn = frame };
+            using var game = Launch(page);
+            game.Log.ExpectError("The page broke.");
+            game.RunUntil(() => game.Stage.HasQuit || game.Stage.FrameCount > tookInput + 2);
+
+            Assert.Equal(!page.HadTakenInput, game.Stage.HasQuit);
+            if (game.Stage.HasQuit)
+                Assert.Equal("The game could not start: InvalidOperationException: The page broke.", game.Stage.Failure);
+            else
+                Assert.Single(game.Log.Lines, line => line.Contains("The page broke."));
+            ended.Add(game.Stage.HasQuit);
+        }
+
+        // Both sides of the moment were tried.
+        Assert.Equal([true, false], ended.Distinct());
+    }
+
+    [Fact]
+    public void AHandlerThatFailsWhileTheGameStartsIsLoggedAndPlayGoesOn()
+    {
+        var (entered, tookInput) = FramesOfTheEntry();
+        for (long frame = entered; frame <= tookInput; frame++)
+        {
+            var page = new FirstPage();
+            using var game = Launch(page);
+            game.Log.ExpectError("gone away");
+            game.Step((int)frame);
+
+            // Going away schedules the reminders, and coming back cancels them.
+            game.Platform.Notifications.Breaks = new InvalidOperationException("gone away");
+            game.Minimise(TimeSpan.FromMinutes(1));
+            game.RunUntil(() => page.InputEnabled);
+            game.Run(1);
+
+            Assert.False(game.Stage.HasQuit, $"It ended, minimised after frame {frame}: {game.Stage.Failure}");
+            Assert.Contains(game.Log.Lines, line => line.Contains("gone away"));
+        }
+    }
+
+    /// <summary>The frames in which the first page is entered and in which it takes input.</summary>
+    static (long Entered, long TookInput) FramesOfTheEntry()
+    {
+        var page = new FirstPage();
+        using var game = Launch(page);
+        game.RunUntil(() => page.EnteredIn > 0 && page.InputEnabled);
+        return (page.EnteredIn, game.Stage.FrameCount);
+    }
+
+    static TestGame Launch(FirstPage page)
+    {
+        var game = new TestGame();
+        GameScenes.Begin(game.Stage, game.Services, page);
+        return game;
+    }
+
+    /// <summary>A first page that notes when it is entered, and may fail in a routine of its entry.</summary>
+    sealed class FirstPage : NRPageHandler
+    {
+        public long? FailsIn { get; init; }
+
+        public long EnteredIn { get; private set; }
+
+        /// <summary>Whether it took input before it failed.</summary>
+        public bool HadTakenInput { get; private set; }
+
+        public override void OnWillEnter(object? param)
+        {
+            EnteredIn = Stage.FrameCount;
+            if (FailsIn is { } frame)
+                StartRoutine(CoFail(frame));
+        }
+
+        protected override void Layout(Node canvas) { }
+
+        IEnumerator<Wait> CoFail(long frame)
+        {
+            yield return Wait.Until(() => Stage.FrameCount >= frame);
+            HadTakenInput = InputEnabled;
+            throw new InvalidOperationException("The page broke.");
+        }
     }
 
     [Fact]
