@@ -102,7 +102,7 @@ public sealed partial class DataManager : Component
             record[position] = 0;
         }
 
-        if (record.lastPaidClaim is < 0 or > InventoryData.MaxClaimNumber)
+        if (record.lastPaidClaim is < 0 or > InventoryData.MaxStoredClaimNumber)
         {
             mended.Add(Named("the number of the last claim paid", record.lastPaidClaim));
             record.lastPaidClaim = 0;
