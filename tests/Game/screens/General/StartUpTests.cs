@@ -38,15 +38,27 @@ public sealed class StartUpTests
         game.OpenPopup<QuitPopup>();
     }
 
-    [Fact]
-    public void WithoutEpisodesTheGameEndsWithAReason()
+    /// <summary>The list of episodes as it is found, null for none at all, and what the line that ends the game says of it.</summary>
+    [Theory]
+    [InlineData(null, "Could not find")]
+    [InlineData("{\"array\": []}", "it lists none.")]
+    [InlineData("{\"array\": [{\"levels\": ", "")]
+    public void WithoutEpisodesTheGameEndsWithOneLineThatNamesTheList(string? list, string fault)
     {
-        using var empty = new TempFolder();
-        using var game = TestGame.Launch(new TestSetup { Platform = { AssetsFolder = empty.FullPath } });
-        game.Log.ExpectError("packages.txt");
+        using var assets = new TempFolder();
+        if (list != null)
+        {
+            Directory.CreateDirectory(assets.PathOf(Path.Combine("StreamingAssets", "Data", "Packages")));
+            assets.Write(Path.Combine("StreamingAssets", "Data", "Packages", PackageFiles.EpisodeList), list);
+        }
+
+        using var game = TestGame.Launch(new TestSetup { Platform = { AssetsFolder = assets.FullPath } });
         game.RunUntil(() => game.Stage.HasQuit);
 
-        Assert.Contains("episodes", game.Stage.Failure);
+        string failure = game.Stage.Failure!;
+        Assert.StartsWith($"Cannot load the episodes from {PackageFiles.EpisodeList}: ", failure);
+        Assert.Contains(fault, failure);
+        Assert.DoesNotContain('\n', failure);
     }
 
     [Fact]
