@@ -8,8 +8,10 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where saves and preferences are kept." };
-        var settings = new Option<string>("--settings") { HelpName = "FILE", Description = "Settings to lay over the shipped ones." };
+        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where saves and preferences are kept." }
+            .RefusingAnEmptyPath();
+        var settings = new Option<string>("--settings") { HelpName = "FILE", Description = "Settings to lay over the shipped ones." }
+            .RefusingAnEmptyPath();
         var dev = new Option<bool>("--dev") { Description = "A development build: every level can be opened." };
         var command = new RootCommand("A bubble shooter.") { dataFolder, settings, dev };
 

@@ -46,6 +46,27 @@ public sealed class BenchTests
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    /// <summary>
+    /// A game stood in for by a script that says one line and then nothing, with a child that keeps a pipe open: the pipe
+    /// reaches its end when the child does, and holds a word when the child outlives the wait.
+    /// </summary>
+    [Fact]
+    public async Task AGameThatNeverShowsItsFirstPageIsRefusedInOneLineAndEndedWithWhatItStarted()
+    {
+        using var folder = new TempFolder();
+        string pipe = folder.PathOf("pipe");
+        using (var making = Process.Start("mkfifo", [pipe]))
+            making.WaitForExit();
+        var heard = Task.Run(() => File.ReadAllText(pipe), TestContext.Current.CancellationToken);
+        const string Script = "exec 3> \"$0\"; (sleep 30; echo outlived >&3) & echo Loading >&2; wait";
+
+        var refusal = Assert.Throws<PlaytestException>(() =>
+            ProgramTrial.Observe(new ProcessStartInfo("/bin/sh", ["-c", Script, pipe]), TimeSpan.FromSeconds(1)));
+
+        Assert.Equal("/bin/sh logged nothing for 1 s and never \"The first frame is drawn\".", refusal.Message);
+        Assert.Equal("", await heard);
+    }
+
     static (string[]? Lines, string Errors) Run(string script)
     {
         using var folder = new TempFolder();

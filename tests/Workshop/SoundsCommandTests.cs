@@ -59,25 +59,59 @@ public sealed class SoundsCommandTests
         Assert.Equal([file], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!));
     }
 
-    static string OldFile(TempFolder folder)
+    /// <summary>A synthesiser that fails without a word: it renders silence, or nothing, to the file that its switch names.</summary>
+    [Theory]
+    [InlineData("head -c 4096 /dev/zero")]
+    [InlineData(":")]
+    public void ATuneRenderedAsSilenceIsNamedInOneLineAndItsOldFileKept(string silence)
+    {
+        using var folder = new TempFolder();
+        var tune = MapTheme.Tune;
+        string file = OldFile(folder, tune.Name);
+        string synthesiser = Script(folder, "synthesiser", $$"""
+            for argument; do case $argument in --fast-render=*) take=${argument#--fast-render=} ;; esac; done
+            {{silence}} > "$take"
+            """);
+        var sampler = new Sampler(new ExternalTool(synthesiser, "fluidsynth"), folder.Write("font.sf2", ""));
+
+        using StringWriter output = new(), errors = new();
+        int exit = SoundsCommand.Run(
+            folder.PathOf("Sounds"), [new Rendered(tune, sampler)], new ExternalTool(synthesiser, "vorbis-tools"), output, errors);
+
+        Assert.Equal((1, ""), (exit, output.ToString()));
+        Assert.Equal(
+            $"error: {file}: The synthesiser rendered the Flute part of the tune {tune.Name} as silence.\n", errors.ToString());
+        Assert.Equal(OldSound, File.ReadAllText(file));
+    }
+
+    static string OldFile(TempFolder folder, string name = "hum")
     {
         Directory.CreateDirectory(folder.PathOf("Sounds"));
-        return folder.Write(Path.Combine("Sounds", "hum.ogg"), OldSound);
+        return folder.Write(Path.Combine("Sounds", name + ".ogg"), OldSound);
     }
 
     /// <summary>Runs the verb on one sound, long enough that its samples overfill the pipe to the encoder.</summary>
     static (int Exit, string Output, string Errors) Run(TempFolder folder, string? script)
     {
-        string program = folder.PathOf("encoder");
-        if (script != null)
-        {
-            folder.Write("encoder", "#!/bin/sh\n" + script + "\n");
-            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
+        string program = script != null ? Script(folder, "encoder", script) : folder.PathOf("encoder");
         using StringWriter output = new(), errors = new();
         int exit = SoundsCommand.Run(folder.PathOf("Sounds"), [new Hum()], new ExternalTool(program, "vorbis-tools"), output, errors);
         return (exit, output.ToString(), errors.ToString());
+    }
+
+    /// <summary>A stand-in for a program of that name, which runs the script.</summary>
+    static string Script(TempFolder folder, string name, string script)
+    {
+        string program = folder.Write(name, "#!/bin/sh\n" + script + "\n");
+        File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return program;
+    }
+
+    sealed class Rendered(Tune tune, Sampler sampler) : ISoundRecipe
+    {
+        public string Name => tune.Name;
+
+        public Recording Record() => tune.Record(sampler);
     }
 
     sealed class Hum : ISoundRecipe

@@ -96,7 +96,10 @@ public sealed partial class Director
         }
 
         if (levels.Count == 0)
-            Stage.Abort("The list of episodes cannot be read. Install the game again; your progress is safe.");
+        {
+            string fault = LevelManager.PackagesFault!;
+            Stage.Abort($"{fault}{(fault.EndsWith('.') ? "" : ".")} Install the game again; your progress is safe.");
+        }
         return levels.Count > 0;
     }
 

@@ -3,6 +3,9 @@ namespace PrismDrift.Platform;
 /// <summary>Numbers and texts kept by key from run to run. A key that holds the other kind reads as absent.</summary>
 public interface IPreferences
 {
+    /// <summary>Whether nothing of an earlier store could be read when this one was opened, so that it began empty.</summary>
+    bool BeganEmpty { get; }
+
     bool HasKey(string key);
 
     int GetInt(string key, int fallback = 0);

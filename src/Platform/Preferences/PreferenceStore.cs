@@ -23,8 +23,12 @@ public sealed class PreferenceStore : IPreferences
     {
         file = storage.File(FileName);
         log = storage.Log;
-        values = file.Load(Parse) ?? [];
+        var loaded = file.Load(Parse);
+        BeganEmpty = loaded == null;
+        values = loaded ?? [];
     }
+
+    public bool BeganEmpty { get; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

@@ -89,15 +89,17 @@ public sealed class LevelFileTests : IDisposable
     [InlineData(null)]
     [InlineData("{\"array\":[]}")]
     [InlineData("{\"array\":[{\"levels\":7}]}")]
-    public void A_missing_or_malformed_episode_list_gives_one_error_and_no_episodes(string? text)
+    public void A_missing_or_malformed_episode_list_gives_no_episodes_and_a_fault_that_names_it(string? text)
     {
         using var bench = WithoutFiles();
         if (text != null)
             File.WriteAllText(PackageFiles.PathOf(PackageFiles.EpisodeList), text);
-        bench.Game.Log.ExpectError(PackageFiles.EpisodeList);
         Assert.Empty(LevelManager.Packages);
         Assert.Null(LevelManager.CurrentPackage);
-        Assert.Contains("the episodes", Assert.Single(bench.Game.Log.Lines, line => line.Contains(PackageFiles.EpisodeList)));
+        Assert.StartsWith($"Cannot load the episodes from {PackageFiles.EpisodeList}: ", LevelManager.PackagesFault);
+
+        // The start ends on the fault, in its one line.
+        Assert.DoesNotContain(bench.Game.Log.Lines, line => line.Contains(PackageFiles.EpisodeList));
     }
 
     [Fact]

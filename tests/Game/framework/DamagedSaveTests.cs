@@ -112,7 +112,7 @@ public sealed class DamagedSaveTests
         }),
         new("file and backup both gone", (set, random) =>
         {
-            string name = random.Pick(Records);
+            string name = random.InTurn(Mains);
             foreach (string file in new[] { name, name + Backup })
             {
                 if (random.Next(2) == 0)

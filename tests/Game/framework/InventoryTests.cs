@@ -115,8 +115,8 @@ public sealed class InventoryTests : FrameworkTest
 
     [Theory]
     [InlineData(int.MaxValue)]
-    [InlineData(InventoryData.MaxClaimNumber + 1)]
-    [InlineData(InventoryData.MaxClaimNumber)]
+    [InlineData(InventoryData.MaxStoredClaimNumber + 1)]
+    [InlineData(InventoryData.MaxStoredClaimNumber)]
     [InlineData(-7)]
     public void ADamagedLastPaidClaimSwallowsNoLaterClaim(int damaged)
     {

@@ -20,8 +20,7 @@ public sealed class NativeTests : FrameworkTest
 
         Assert.Matches(pattern, id);
         Assert.Equal(id, NativeInterface.AdvertiserIdentifier());
-        // The second start finds the preferences without the records, which this stage never writes.
-        Assert.Equal(advertisingId == "fails" ? 1 : 0, Logged.Count(line => !line.Message.Contains("afresh")));
+        Assert.Equal(advertisingId == "fails" ? 1 : 0, Logged.Count);
     }
 
     [Theory]

@@ -53,6 +53,9 @@ public sealed class SavedDataTests : FrameworkTest
         Start();
         SaveMarks(1);
         SaveMarks(2);
+
+        // As the game's start does, so that the records are not found without the preferences.
+        Runtime.Prefs.Save();
         string path = TestPlatform.PathOf(FileNames[damaged]);
         Outside.Files.Contents[path] = Outside.Files.Contents[path][..40];
 
@@ -67,20 +70,29 @@ public sealed class SavedDataTests : FrameworkTest
     {
         ["deleted"] = (null, null),
         ["emptied"] = (0, null),
-        ["empty and damaged backup"] = (0, 40),
-        ["both damaged"] = (40, 40),
+        ["empty and damaged backup"] = (0, 5),
+        ["both damaged"] = (5, 5),
     };
 
-    public static TheoryData<int, string> LostRecords => [.. Losses.Keys.SelectMany(loss => FileNames.Select((_, file) => (file, loss)))];
+    /// <summary>The records and the preferences, which hold a number of their own under this key.</summary>
+    static readonly string[] Files = [.. FileNames, PreferenceStore.FileName];
+
+    const string MarkKey = "mark";
+
+    public static TheoryData<int, string> LostFiles => [.. Losses.Keys.SelectMany(loss => Files.Select((_, file) => (file, loss)))];
 
     [Theory]
-    [MemberData(nameof(LostRecords))]
-    public void ARecordLostFromAFolderThatHoldsAGameIsSaidToStartAfresh(int lost, string loss)
+    [MemberData(nameof(LostFiles))]
+    public void AFileLostFromAFolderThatHoldsAGameIsSaidToStartAfresh(int lost, string loss)
     {
         Start();
-        SaveMarks(1);
-        SaveMarks(2);
-        string path = TestPlatform.PathOf(FileNames[lost]);
+        foreach (int mark in new[] { 1, 2 })
+        {
+            SaveMarks(mark);
+            Runtime.Prefs.SetInt(MarkKey, mark);
+        }
+
+        string path = TestPlatform.PathOf(Files[lost]);
         foreach (var (place, length) in new[] { (path, Losses[loss].Main), (path + ".bak", Losses[loss].Backup) })
         {
             if (length is { } kept)
@@ -91,17 +103,20 @@ public sealed class SavedDataTests : FrameworkTest
 
         Start();
 
-        Assert.Equal(FileNames.Select((_, file) => file == lost ? 0 : 2), Marks);
-        Assert.Contains(FileNames[lost], Assert.Single(Logged, line => line.Message.Contains("afresh")).Message);
+        Assert.Equal(Files.Select((_, file) => file == lost ? 0 : 2), [.. Marks, Runtime.Prefs.GetInt(MarkKey)]);
+        Assert.Contains(Files[lost], Assert.Single(Logged, line => line.Message.Contains("afresh")).Message);
     }
 
     [Theory]
     [InlineData(0)]
-    [InlineData(3, PreferenceStore.FileName)]
-    [InlineData(3, DataManager.UserFileName + ".damaged")]
-    [InlineData(3, DataManager.LevelFileName + ".bak.damaged2", DataManager.LevelFileName + ".bak.damaged")]
+    [InlineData(0, PreferenceStore.FileName)]
+    [InlineData(0, PreferenceStore.FileName + ".bak")]
+    [InlineData(0, PreferenceStore.FileName + ".damaged", PreferenceStore.FileName + ".bak.damaged")]
+    [InlineData(3, DataManager.UserFileName + ".damaged", PreferenceStore.FileName)]
+    [InlineData(4, DataManager.UserFileName + ".damaged")]
+    [InlineData(4, DataManager.LevelFileName + ".bak.damaged2", DataManager.LevelFileName + ".bak.damaged")]
     [InlineData(0, "lock", DataManager.InventoryFileName + ".new")]
-    public void OnlyAFolderThatShowsAGameHasItsRecordsSaidToStartAfresh(int warnings, params string[] files)
+    public void OnlyAFolderThatShowsAGameHasItsFilesSaidToStartAfresh(int warnings, params string[] files)
     {
         foreach (string file in files)
             Outside.Files.Contents[TestPlatform.PathOf(file)] = "{}"u8.ToArray();

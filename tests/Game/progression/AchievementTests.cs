@@ -127,6 +127,18 @@ public sealed class AchievementTests
         Assert.Equal([STATE.REWARDED, STATE.ACHIEVED], AchievementManager.Achievements.Take(2).Select(each => each.State));
     }
 
+    /// <summary>A state above the known ones on a reached achievement, which the start would mark achieved again.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(int.MaxValue)]
+    public void AnAchievementStoredAboveRewardedIsNotOfferedAgain(int stored)
+    {
+        using var game = TestGame.Resume(new SavedGame(Cleared: 9) { Prefs = prefs => prefs.SetInt("ACHIEVEMENT_Clear1", stored) });
+
+        Assert.Equal(STATE.REWARDED, AchievementManager.GetAchievementWithID("Clear1")!.State);
+        Assert.False(AchievementManager.IsAvailReward());
+    }
+
     /// <summary>The description on the banner, while one shows.</summary>
     static string? Banner(TestGame game) => game.Texts(AchievementManager.Instance.banner.Node).LastOrDefault();
 

@@ -78,7 +78,7 @@ public sealed class ClaimedRewardTests
     public static TheoryData<bool, string> DamagedEntries =>
     [
         (false, "2147483647,Coin,5,Achievement_1"),
-        (false, $"{InventoryData.MaxClaimNumber + 1},Coin,5,gift"),
+        (false, $"{InventoryData.MaxStoredClaimNumber + 1},Coin,5,gift"),
         (false, "-4,Coin,5,gift"),
         (false, "3,Coin,-5,gift"),
         (false, "3,Coin,five,gift"),
@@ -129,6 +129,35 @@ public sealed class ClaimedRewardTests
         game.AwaitPage<LevelPage>();
         Assert.Equal(Coins + 5 + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
         Assert.False(claim.IsOffered(game));
+    }
+
+    /// <summary>
+    /// A gift of two items, numbered on either side of the number that claims count up to, and the game killed once both are
+    /// paid but before they are struck off its list.
+    /// </summary>
+    [Fact]
+    public void ClaimsThatPassTheNumberClaimsCountUpToAreNeitherPaidAgainNorTakenForDamage()
+    {
+        var first = TestGame.Resume(new SavedGame(Cleared: 8)
+        {
+            Coins = Coins,
+            Inventory = inventory => inventory.lastPaidClaim = InventoryData.MaxClaimNumber - 1,
+        });
+        ItemInfo[] items = [new() { name = ItemId.Coin, amount = 30 }, new() { name = ItemId.Bomb, amount = 2 }];
+        NRPopupManager.Show(nameof(GiftPopup), NRPageManager.CurrentPage, new object[] { items, "7" });
+        first.AwaitPopup<GiftPopup>();
+        int bombs = InventoryData.GetItemCount(ItemId.Bomb);
+        first.Platform.Queue.IsHeld = true;
+        first.Click("Get");
+        first.Run(0.3f);
+
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+
+        Assert.Equal(
+            (Coins + 30, bombs + 2, InventoryData.MaxClaimNumber + 1),
+            (InventoryData.GetItemCount(ItemId.Coin), InventoryData.GetItemCount(ItemId.Bomb), InventoryData.LastPaidClaim));
+        Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("claim"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using PrismDrift.Desktop;
 using PrismDrift.Playtest;
@@ -55,11 +56,26 @@ static class ProgramTrial
     static Reading Watch(string program)
     {
         var folder = Directory.CreateTempSubdirectory();
-        WriteSave(folder.FullName);
-        var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]) { RedirectStandardError = true };
+        try
+        {
+            WriteSave(folder.FullName);
+            var start = new ProcessStartInfo(program, ["--data-dir", folder.FullName]);
 
-        // Sound is decoded and mixed, whether or not this computer could play it.
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            // Sound is decoded and mixed, whether or not this computer could play it.
+            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            return Observe(start, Patience);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Starts the game, reads the times of its notices from its log, and ends it with all that it started.</summary>
+    /// <param name="patience">How long the game may go without a line of its log before it is given up.</param>
+    internal static Reading Observe(ProcessStartInfo start, TimeSpan patience)
+    {
+        start.RedirectStandardError = true;
         var watch = Stopwatch.StartNew();
         using var game = Start(start);
         try
@@ -70,17 +86,25 @@ static class ProgramTrial
         }
         finally
         {
-            game.Kill();
+            // What it started would run on after it, holding the data folder.
+            game.Kill(entireProcessTree: true);
             game.WaitForExit();
-            folder.Delete(recursive: true);
         }
 
         double SecondsUntil(string notice)
         {
-            while (game.StandardError.ReadLineAsync().WaitAsync(Patience).Result is { } line)
+            try
             {
-                if (line.StartsWith(notice, StringComparison.Ordinal))
-                    return watch.Elapsed.TotalSeconds;
+                while (game.StandardError.ReadLineAsync().WaitAsync(patience).GetAwaiter().GetResult() is { } line)
+                {
+                    if (line.StartsWith(notice, StringComparison.Ordinal))
+                        return watch.Elapsed.TotalSeconds;
+                }
+            }
+            catch (TimeoutException)
+            {
+                throw new PlaytestException(string.Create(
+                    CultureInfo.InvariantCulture, $"{start.FileName} logged nothing for {patience.TotalSeconds} s and never \"{notice}\"."));
             }
 
             throw new PlaytestException($"The game ended without logging \"{notice}\".");
@@ -126,5 +150,5 @@ static class ProgramTrial
         return (game.TotalProcessorTime - before) / Nap;
     }
 
-    sealed record Reading(double FirstFrame, double FirstPage, double Megabytes, double? MinimisedShare);
+    internal sealed record Reading(double FirstFrame, double FirstPage, double Megabytes, double? MinimisedShare);
 }

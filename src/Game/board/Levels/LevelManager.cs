@@ -3,13 +3,16 @@ namespace PrismDrift.Board;
 /// <summary>The catalogue of episodes and demonstration boards. Each list is read when it is first asked for.</summary>
 public sealed class LevelManager
 {
-    readonly Lazy<PackageData[]> packages = new(ReadPackages);
+    readonly Lazy<(PackageData[] List, string? Fault)> packages = new(ReadPackages);
     readonly Lazy<LevelData[]> tutorialLevels = new(ReadTutorialLevels);
 
     public static LevelManager Instance => Stage.Current.State<LevelManager>();
 
     /// <summary>In play order; empty if the list cannot be read.</summary>
-    public static IReadOnlyList<PackageData> Packages => Instance.packages.Value;
+    public static IReadOnlyList<PackageData> Packages => Instance.packages.Value.List;
+
+    /// <summary>Why <see cref="Packages"/> is empty, naming the file; null when it is not. The game cannot go on without them.</summary>
+    public static string? PackagesFault => Instance.packages.Value.Fault;
 
     /// <summary>They go by position, so one that cannot be built keeps its place, unloaded.</summary>
     public static IReadOnlyList<LevelData> TutorialLevels => Instance.tutorialLevels.Value;
@@ -21,17 +24,17 @@ public sealed class LevelManager
     public LevelData? NextLevel(PackageData package, LevelData currentLevel) =>
         package.Levels.ElementAtOrDefault(currentLevel.num + 1);
 
-    public PackageData? PrevPackage(PackageData package) => packages.Value.ElementAtOrDefault(package.index - 1);
+    public PackageData? PrevPackage(PackageData package) => packages.Value.List.ElementAtOrDefault(package.index - 1);
 
-    public PackageData? NextPackage(PackageData package) => packages.Value.ElementAtOrDefault(package.index + 1);
+    public PackageData? NextPackage(PackageData package) => packages.Value.List.ElementAtOrDefault(package.index + 1);
 
-    static PackageData[] ReadPackages()
+    /// <summary>Logs nothing: the fault is the one line with which the start ends.</summary>
+    static (PackageData[], string?) ReadPackages()
     {
-        const string Contents = "the episodes";
-        var list = PackageFiles.Read<PackageData>(PackageFiles.EpisodeList, Contents);
+        var (list, failure) = PackageFiles.TryRead<PackageData>(PackageFiles.PathOf(PackageFiles.EpisodeList));
         if (list is [])
-            PackageFiles.Report(PackageFiles.EpisodeList, Contents, "it lists none");
-        return list ?? [];
+            failure = "it lists none";
+        return (list ?? [], failure == null ? null : PackageFiles.Complaint(PackageFiles.EpisodeList, "the episodes", failure));
     }
 
     static LevelData[] ReadTutorialLevels() =>

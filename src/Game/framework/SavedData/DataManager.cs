@@ -18,7 +18,7 @@ public sealed partial class DataManager : Component
     SafeFile inventoryFile = null!;
     SafeFile userFile = null!;
 
-    /// <summary>Whether the folder held anything of an earlier game when the records were first looked for.</summary>
+    /// <summary>Whether the folder held anything of the records when they were first looked for.</summary>
     bool holdsGame;
 
     public void Init()
@@ -28,9 +28,11 @@ public sealed partial class DataManager : Component
         inventoryFile = storage.File(InventoryFileName);
         userFile = storage.File(UserFileName);
 
-        // Asked before the loads, which set a damaged file aside and may delete an empty one.
-        holdsGame = new[] { levelFile, inventoryFile, userFile, storage.File(PreferenceStore.FileName) }
-            .Any(file => file.HasTraces);
+        // Asked before the loads, which set a damaged file aside and may delete an empty one. The preferences alone show
+        // no game: they may reach the disk before the records, and may be all that a folder is given to begin with.
+        holdsGame = new[] { levelFile, inventoryFile, userFile }.Any(file => file.HasTraces);
+        if (Runtime.Prefs.BeganEmpty)
+            WarnLost(PreferenceStore.FileName, "the record of settings, achievements and quests");
     }
 
     public void LoadLevel() => levels = Load<UserLevelDataRoot>(levelFile, "the progress of every level").levels;
@@ -70,16 +72,21 @@ public sealed partial class DataManager : Component
 
     public void AddNewLevel(int key) => levels.Add(key, new UserLevelData());
 
-    /// <summary>A record that is lost while others of the game are there is said to be started afresh.</summary>
     /// <param name="what">What the player loses, for the warning; a singular.</param>
     T Load<T>(SafeFile file, string what) where T : class, new()
     {
         if (file.Load(SaveReader.Read<T>) is { } record)
             return record;
 
-        if (holdsGame)
-            Log.Warning($"Nothing of {file.Name} or its backup could be read, so {what} starts afresh.");
+        WarnLost(file.Name, what);
         return new T();
+    }
+
+    /// <summary>A file that is lost while a record of the game is there is said to be started afresh.</summary>
+    void WarnLost(string fileName, string what)
+    {
+        if (holdsGame)
+            Log.Warning($"Nothing of {fileName} or its backup could be read, so {what} starts afresh.");
     }
 
     /// <summary>A count below zero, or a claim number that no claim can have, is damage: it reads as 0, the rest as it is.</summary>
@@ -95,7 +102,7 @@ public sealed partial class DataManager : Component
             record[position] = 0;
         }
 
-        if (record.lastPaidClaim is < 0 or > InventoryData.MaxClaimNumber)
+        if (record.lastPaidClaim is < 0 or > InventoryData.MaxStoredClaimNumber)
         {
             mended.Add(Named("the number of the last claim paid", record.lastPaidClaim));
             record.lastPaidClaim = 0;

@@ -26,12 +26,15 @@ public static class InventoryData
     /// <summary>The count held, or -1 for an unknown id.</summary>
     public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
 
-    /// <summary>
-    /// The largest number that a claimed reward can be stored with at a start: a billion claims beyond any player's, and as
-    /// far again below where an int wraps round. A stored number above it is damage, and is dropped or read as 0 then; the
-    /// claims of a run may pass it, since they count up from a sound number.
-    /// </summary>
+    /// <summary>How far claims are numbered in any play: a billion claims beyond any player's.</summary>
     public const int MaxClaimNumber = int.MaxValue / 2;
+
+    /// <summary>
+    /// The largest number that a claimed reward can be stored with at a start; one above it is damage, and is dropped or
+    /// read as 0 then. A run that starts at or below <see cref="MaxClaimNumber"/> may number its claims past it, and what it
+    /// leaves is sound: this leaves room for half a billion claims more, and as many again below where an int wraps round.
+    /// </summary>
+    public const int MaxStoredClaimNumber = MaxClaimNumber + MaxClaimNumber / 2;
 
     /// <summary>The number of the last claimed reward that has been paid, or 0.</summary>
     public static int LastPaidClaim => Record.lastPaidClaim;

@@ -37,7 +37,10 @@ public abstract class Achievement(string title, string description, string itemN
 
     public STATE State
     {
-        get => (STATE)StoredValue.Int(Key, (int)STATE.TRACKING, stored => Enum.IsDefined((STATE)stored));
+        // A state above the known ones can only come after the reward, which must not be paid again.
+        get => (STATE)StoredValue.Int(
+            Key, (int)STATE.TRACKING, stored => Enum.IsDefined((STATE)stored),
+            stored => stored > (int)STATE.REWARDED ? (int)STATE.REWARDED : (int)STATE.TRACKING);
         set
         {
             if (State >= value)

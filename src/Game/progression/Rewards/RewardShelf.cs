@@ -35,7 +35,7 @@ public abstract class RewardShelf
         foreach (string entry in Entries)
         {
             var (claimed, fault) = Read(entry);
-            if (claimed is { Number: > InventoryData.MaxClaimNumber })
+            if (claimed is { Number: > InventoryData.MaxStoredClaimNumber })
                 (claimed, fault) = (null, "has a number too large to be followed by others");
             if (claimed != null)
                 kept.Add(claimed);

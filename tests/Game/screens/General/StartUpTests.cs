@@ -38,15 +38,27 @@ public sealed class StartUpTests
         game.OpenPopup<QuitPopup>();
     }
 
-    [Fact]
-    public void WithoutEpisodesTheGameEndsWithAReason()
+    /// <summary>The list of episodes as it is found, null for none at all, and what the line that ends the game says of it.</summary>
+    [Theory]
+    [InlineData(null, "Could not find")]
+    [InlineData("{\"array\": []}", "it lists none.")]
+    [InlineData("{\"array\": [{\"levels\": ", "")]
+    public void WithoutEpisodesTheGameEndsWithOneLineThatNamesTheList(string? list, string fault)
     {
-        using var empty = new TempFolder();
-        using var game = TestGame.Launch(new TestSetup { Platform = { AssetsFolder = empty.FullPath } });
-        game.Log.ExpectError("packages.txt");
+        using var assets = new TempFolder();
+        if (list != null)
+        {
+            Directory.CreateDirectory(assets.PathOf(Path.Combine("StreamingAssets", "Data", "Packages")));
+            assets.Write(Path.Combine("StreamingAssets", "Data", "Packages", PackageFiles.EpisodeList), list);
+        }
+
+        using var game = TestGame.Launch(new TestSetup { Platform = { AssetsFolder = assets.FullPath } });
         game.RunUntil(() => game.Stage.HasQuit);
 
-        Assert.Contains("episodes", game.Stage.Failure);
+        string failure = game.Stage.Failure!;
+        Assert.StartsWith($"Cannot load the episodes from {PackageFiles.EpisodeList}: ", failure);
+        Assert.Contains(fault, failure);
+        Assert.DoesNotContain('\n', failure);
     }
 
     [Fact]
@@ -243,7 +255,8 @@ public sealed class StartUpTests
         { "LOCAL_NOTIFICATION", 7, () => NRLNManager.IsEnabled },
         { "Sound.EnableBGM", 2, () => NRSound.EnableBGM },
         { "Sound.EnableSFX", "off", () => NRSound.EnableSFX },
-        { "ACHIEVEMENT_Clear50", 9, () => Clear50State == STATE.TRACKING },
+        { "ACHIEVEMENT_Clear50", 3, () => Clear50State == STATE.REWARDED },
+        { "ACHIEVEMENT_Clear50", int.MaxValue, () => Clear50State == STATE.REWARDED },
         { "ACHIEVEMENT_Clear50", -1, () => Clear50State == STATE.TRACKING },
         { "DAILY_BONUS_RECEIVE", 20270301, () => StoredDate.DailyBonusReceive.Read() == null },
         { "DAILY_QUEST_DATE", "yesterday", () => StoredDate.DailyQuest.DaysAgo == 0 && DailyQuestManager.DailyQuests.Count == 3 },

@@ -3,17 +3,16 @@ using System.Runtime.InteropServices;
 namespace PrismDrift.Workshop;
 
 /// <summary>Plays a MIDI file on the soundfont's instruments.</summary>
-static class Sampler
+sealed class Sampler(ExternalTool synthesiser, string soundFont)
 {
-    const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
-
-    static readonly ExternalTool Synthesiser = new("fluidsynth", "fluidsynth");
+    /// <summary>The synthesiser and the soundfont that the tunes are made with.</summary>
+    public static Sampler Installed { get; } = new(new("fluidsynth", "fluidsynth"), "/usr/share/sounds/sf2/FluidR3_GM.sf2");
 
     /// <returns>Interleaved stereo samples.</returns>
-    public static float[] Play(byte[] midi)
+    public float[] Play(byte[] midi)
     {
-        if (!File.Exists(SoundFont))
-            throw new FileNotFoundException($"{SoundFont} is missing. Install the package fluid-soundfont-gm.");
+        if (!File.Exists(soundFont))
+            throw new FileNotFoundException($"{soundFont} is missing. Install the package fluid-soundfont-gm.");
 
         var folder = Directory.CreateTempSubdirectory();
         try
@@ -21,11 +20,11 @@ static class Sampler
             var score = Path.Combine(folder.FullName, "score.mid");
             var take = Path.Combine(folder.FullName, "take.raw");
             File.WriteAllBytes(score, midi);
-            Synthesiser.Run(
+            synthesiser.Run(
             [
                 "--quiet", "--no-shell", "--no-midi-in", "--chorus=0", $"--sample-rate={Signal.Rate}",
                 "-o", "synth.reverb.room-size=0.6", "-o", "synth.reverb.damp=0.4", "-o", "synth.reverb.level=0.7",
-                "--audio-file-type=raw", "--audio-file-format=float", $"--fast-render={take}", SoundFont, score,
+                "--audio-file-type=raw", "--audio-file-format=float", $"--fast-render={take}", soundFont, score,
             ]);
             return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(take).AsSpan()).ToArray();
         }

@@ -17,7 +17,10 @@ sealed record Tune(string Name, int Tempo, double Swing, double Level, params Pa
     /// <summary>The length of the loop in samples of one channel.</summary>
     public int Length => Signal.Count(Beats * 60.0 / Tempo);
 
-    public Recording Record()
+    public Recording Record() => Record(Sampler.Installed);
+
+    /// <exception cref="IOException">The sampler failed, or rendered a player as silence, which no gain brings to its level.</exception>
+    public Recording Record(Sampler sampler)
     {
         var mix = new float[Length * Channels];
         var start = Signal.Count(LeadIn) * Channels;
@@ -25,9 +28,12 @@ sealed record Tune(string Name, int Tempo, double Swing, double Level, params Pa
         // Each player is recorded alone, since the soundfont's instruments differ widely in loudness.
         foreach (var player in Passages.SelectMany(passage => passage.Lines, (_, part) => part.Player).Distinct())
         {
-            var take = Sampler.Play(MidiFile.Write(player, NotesOf(player), Tempo, Beats));
+            var take = sampler.Play(MidiFile.Write(player, NotesOf(player), Tempo, Beats));
             var mono = new Signal([.. take.Chunk(Channels).Select(frame => frame[0] + frame[1])]);
-            var gain = (float)(Loudness.Gain(player.Level) / Loudness.Loudest(mono, LevelSeconds));
+            double loudest = Loudness.Loudest(mono, LevelSeconds);
+            if (loudest == 0)
+                throw new IOException($"The synthesiser rendered the {player.Instrument} part of the tune {Name} as silence.");
+            var gain = (float)(Loudness.Gain(player.Level) / loudest);
 
             // What rings on past the last bar comes round under the first.
             for (var i = 0; i < take.Length; i++)
