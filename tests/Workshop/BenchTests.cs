@@ -63,6 +63,10 @@ public sealed class BenchTests
         var refusal = Assert.Throws<PlaytestException>(() =>
             ProgramTrial.Observe(new ProcessStartInfo("/bin/sh", ["-c", Script, pipe]), TimeSpan.FromSeconds(1)));
 
+        // A writer of our own, opened and closed, so that the pipe ends even if the script was ended before it opened it.
+        using (new FileStream(pipe, FileMode.Open, FileAccess.Write))
+        {
+        }
         Assert.Equal("/bin/sh logged nothing for 1 s and never \"The first frame is drawn\".", refusal.Message);
         Assert.Equal("", await heard);
     }
