@@ -104,23 +104,60 @@ public sealed class DesktopServicesTests : IDisposable
         AssertRefused($"Cannot read the settings file {path}", () => Start(path));
     }
 
-    /// <summary>What is read is counted, not what the length says: a device says 0, and never ends.</summary>
-    [Theory(Timeout = 60_000)]
-    [InlineData("gigabyte")]
-    [InlineData("device")]
-    public async Task AnOversizedSettingsFileIsRefusedInOneLine(string kind)
+    /// <summary>What is read is counted, not what the length says.</summary>
+    [Fact]
+    public void AnOversizedSettingsFileIsRefusedInOneLine()
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "There is no endless device among its files.");
-        string path = TempFolder.Endless;
-        if (kind == "gigabyte")
-        {
-            using var file = File.Create(path = folder.PathOf("mine.json"));
+        string path = folder.PathOf("mine.json");
+        using (var file = File.Create(path))
             file.SetLength(1L << 30);
-        }
 
-        await Task.Run(() => AssertRefused(
-            $"Cannot read the settings file {path}: It holds more than 1,048,576 bytes.", () => Start(path)),
+        AssertRefused($"Cannot read the settings file {path}: It holds more than 1,048,576 bytes.", () => Start(path));
+    }
+
+    public static TheoryData<string> NotFiles => ["pipe", "device", "folder"];
+
+    /// <summary>None is opened: a pipe would wait for a writer for ever, and a device may never end.</summary>
+    [Theory(Timeout = 60_000)]
+    [MemberData(nameof(NotFiles))]
+    public async Task SettingsThatAreNoFileAreRefusedInOneLine(string kind)
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux(), "Only a folder is told from a file there.");
+        string path = folder.NotAFile(kind, "mine.json");
+
+        await Task.Run(
+            () => AssertRefused($"Cannot read the settings file {path}: mine.json is a", () => Start(path)),
             TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>Neither is a save of ours, damaged or not, so it stays as it is, and so does the game's every later start.</summary>
+    [Theory(Timeout = 60_000)]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("oversized")]
+    public async Task PreferencesThatAreNoSaveAreRefusedInOneLineAndLeftAsTheyAre(string kind)
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux(), "Only a folder is told from a file there.");
+        string path = folder.PathOf(PreferenceStore.FileName);
+        if (kind == "oversized")
+        {
+            using var file = File.Create(path);
+            file.SetLength(SafeFile.MaxBytes + 1L);
+        }
+        else
+            folder.NotAFile(kind, PreferenceStore.FileName);
+
+        await Task.Run(() =>
+        {
+            AssertRefused($"Cannot open {path}: ", () => Start());
+            AssertRefused($"Cannot open {path}: ", () => Start());
+        }, TestContext.Current.CancellationToken);
+
+        Assert.Equal(["lock", PreferenceStore.FileName], Directory.GetFileSystemEntries(folder.FullPath).Select(Path.GetFileName).Order());
+        Assert.Equal(kind switch { "pipe" => "a named pipe", "device" => "a device", _ => null }, PlainFile.KindAt(path));
+        Assert.Equal(kind == "device" ? TempFolder.Endless : null, new FileInfo(path).LinkTarget);
+        if (kind == "oversized")
+            Assert.Equal(SafeFile.MaxBytes + 1L, new FileInfo(path).Length);
     }
 
     [Fact]
