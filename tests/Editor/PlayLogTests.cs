@@ -221,7 +221,7 @@ public sealed class PlayLogTests : EditorTest
         Directory.CreateDirectory(Project.PathOf(PlayLogTools.Folder));
         using var game = TestGame.Resume(new SavedGame(0) { Coins = 500, IsAdsFree = true, Now = Noon.DateTime });
         var disk = new Storage("", new DiskFileSystem(), game.Platform.Queue, game.Log);
-        var analytics = new FileAnalytics(Project.PathOf(Export), disk, game.Platform.Device, game.Clock);
+        var analytics = new FileAnalytics(Project.PathOf(Export), disk, disk.Queue, game.Platform.Device, game.Clock);
         analytics.StartSession(game.Platform.Analytics.Sessions[0]);
         game.Stage.Provide(game.Services with { Analytics = analytics });
 

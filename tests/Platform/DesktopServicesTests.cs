@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using PrismDrift.Platform;
 
 namespace PrismDrift.Tests.Platform;
@@ -104,23 +105,113 @@ public sealed class DesktopServicesTests : IDisposable
         AssertRefused($"Cannot read the settings file {path}", () => Start(path));
     }
 
-    /// <summary>What is read is counted, not what the length says: a device says 0, and never ends.</summary>
-    [Theory(Timeout = 60_000)]
-    [InlineData("gigabyte")]
-    [InlineData("device")]
-    public async Task AnOversizedSettingsFileIsRefusedInOneLine(string kind)
+    /// <summary>What is read is counted, not what the length says.</summary>
+    [Fact]
+    public void AnOversizedSettingsFileIsRefusedInOneLine()
     {
-        Assert.SkipWhen(OperatingSystem.IsWindows(), "There is no endless device among its files.");
-        string path = TempFolder.Endless;
-        if (kind == "gigabyte")
-        {
-            using var file = File.Create(path = folder.PathOf("mine.json"));
+        string path = folder.PathOf("mine.json");
+        using (var file = File.Create(path))
             file.SetLength(1L << 30);
-        }
 
-        await Task.Run(() => AssertRefused(
-            $"Cannot read the settings file {path}: It holds more than 1,048,576 bytes.", () => Start(path)),
+        AssertRefused($"Cannot read the settings file {path}: It holds more than 1,048,576 bytes.", () => Start(path));
+    }
+
+    public static TheoryData<string> NotFiles => ["pipe", "device", "folder"];
+
+    /// <summary>None is opened: a pipe would wait for a writer for ever, and a device may never end.</summary>
+    [Theory(Timeout = 60_000)]
+    [MemberData(nameof(NotFiles))]
+    public async Task SettingsThatAreNoFileAreRefusedInOneLine(string kind)
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux(), "Only a folder is told from a file there.");
+        string path = folder.NotAFile(kind, "mine.json");
+
+        await Task.Run(
+            () => AssertRefused($"Cannot read the settings file {path}: mine.json is a", () => Start(path)),
             TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>Neither is a save of ours, damaged or not, so it stays as it is, and so does the game's every later start.</summary>
+    [Theory(Timeout = 60_000)]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("oversized")]
+    public async Task PreferencesThatAreNoSaveAreRefusedInOneLineAndLeftAsTheyAre(string kind)
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux(), "Only a folder is told from a file there.");
+        string path = folder.PathOf(PreferenceStore.FileName);
+        if (kind == "oversized")
+        {
+            using var file = File.Create(path);
+            file.SetLength(SafeFile.MaxBytes + 1L);
+        }
+        else
+            folder.NotAFile(kind, PreferenceStore.FileName);
+
+        await Task.Run(() =>
+        {
+            AssertRefused($"Cannot open {path}: ", () => Start());
+            AssertRefused($"Cannot open {path}: ", () => Start());
+        }, TestContext.Current.CancellationToken);
+
+        Assert.Equal(["lock", PreferenceStore.FileName], Directory.GetFileSystemEntries(folder.FullPath).Select(Path.GetFileName).Order());
+        Assert.Equal(kind switch { "pipe" => "a named pipe", "device" => "a device", _ => null }, PlainFile.KindAt(path));
+        Assert.Equal(kind == "device" ? TempFolder.Endless : null, new FileInfo(path).LinkTarget);
+        if (kind == "oversized")
+            Assert.Equal(SafeFile.MaxBytes + 1L, new FileInfo(path).Length);
+    }
+
+    [Theory(Timeout = 60_000)]
+    [MemberData(nameof(NotFiles))]
+    public async Task AnAnalyticsFileThatIsNoFileDropsTheEventsInOneLineAndTheGameGoesOn(string kind)
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux(), "Only a folder is told from a file there.");
+        string events = folder.NotAFile(kind, "events.csv");
+        string settings = folder.Write("mine.json", """{ "analyticsFile": "events.csv" }""");
+
+        await Task.Run(() =>
+        {
+            using (var first = Start(settings))
+            {
+                SendEvents(first.Services.Analytics, 3);
+                first.Services.Preferences.SetInt("kept", 1);
+            }
+
+            Assert.Contains($"The analytics file {events} is a", Assert.Single(log, line => line.Level == LogLevel.Error).Message);
+            using var second = Start(settings);
+            Assert.Equal(1, second.Services.Preferences.GetInt("kept"));
+        }, TestContext.Current.CancellationToken);
+    }
+
+    /// <summary>As on a disk that has stopped answering: the append that has begun never ends.</summary>
+    [Fact(Timeout = 60_000)]
+    public async Task AnAnalyticsFileThatHangsHoldsUpNoSaveAndQuittingWaitsForItOnlyAWhile()
+    {
+        var clock = new FakeTimeProvider();
+        using var disk = new HangingAppends();
+        string settings = folder.Write("mine.json", """{ "analyticsFile": "events.csv" }""");
+
+        await Task.Run(() =>
+        {
+            var services = new DesktopServices(
+                new DesktopOptions(Repository.Assets, folder.FullPath, settings), TestPlatform.ShippedSettingsPath, clock, log, disk);
+            SendEvents(services.Services.Analytics, 1);
+            Assert.True(disk.Hangs.Wait(TimeSpan.FromMinutes(1)));
+            services.Services.Preferences.SetInt("kept", 1);
+
+            var quitting = Task.Run(services.Dispose);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                clock.Advance(TimeSpan.FromSeconds(1));
+                return quitting.IsCompleted;
+            }, TimeSpan.FromMinutes(1)));
+            quitting.Wait();
+        }, TestContext.Current.CancellationToken);
+
+        disk.Release();
+        using var again = Start();
+        Assert.Equal(1, again.Services.Preferences.GetInt("kept"));
+        Assert.Contains("events.csv", Assert.Single(log, line => line.Level == LogLevel.Warning).Message);
     }
 
     [Fact]
@@ -128,15 +219,7 @@ public sealed class DesktopServicesTests : IDisposable
     {
         string path = folder.Write("mine.json", """{ "analyticsFile": "mine.json" }""");
         using (var first = Start(path))
-        {
-            var analytics = first.Services.Analytics;
-            analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
-            for (int i = 0; i < 3; i++)
-            {
-                analytics.BeginTimedEvent("Gain", new Dictionary<string, string>());
-                analytics.EndTimedEvent("Gain");
-            }
-        }
+            SendEvents(first.Services.Analytics, 3);
 
         using var second = Start(path);
         Assert.Equal(path, second.Services.Settings.AnalyticsFile);
@@ -160,5 +243,55 @@ public sealed class DesktopServicesTests : IDisposable
         };
         Assert.Equal(expected, SettingsFile.Load(TestPlatform.ShippedSettingsPath, path));
         Assert.Equal(("", ""), (shipped.RemoteConfig, shipped.AnalyticsFile));
+    }
+
+    static void SendEvents(IAnalytics analytics, int count)
+    {
+        analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+        for (int i = 0; i < count; i++)
+        {
+            analytics.BeginTimedEvent("Gain", new Dictionary<string, string>());
+            analytics.EndTimedEvent("Gain");
+        }
+    }
+
+    /// <summary>The disk, but an append waits until released, and the analytics file is then written after all.</summary>
+    sealed class HangingAppends : IFileSystem, IDisposable
+    {
+        readonly DiskFileSystem disk = new();
+        readonly ManualResetEventSlim released = new();
+        readonly ManualResetEventSlim appended = new();
+
+        public ManualResetEventSlim Hangs { get; } = new();
+
+        public void Release()
+        {
+            released.Set();
+            Assert.True(appended.Wait(TimeSpan.FromMinutes(1)));
+        }
+
+        public void Dispose()
+        {
+            released.Dispose();
+            appended.Dispose();
+            Hangs.Dispose();
+        }
+
+        public void Append(string path, byte[] content)
+        {
+            Hangs.Set();
+            released.Wait();
+            disk.Append(path, content);
+            appended.Set();
+        }
+
+        public bool Exists(string path) => disk.Exists(path);
+        public byte[]? Read(string path, int maxBytes) => disk.Read(path, maxBytes);
+        public byte[]? ReadStart(string path, int count) => disk.ReadStart(path, count);
+        public void Write(string path, byte[] content) => disk.Write(path, content);
+        public void Replace(string source, string destination, string? backup) => disk.Replace(source, destination, backup);
+        public void Delete(string path) => disk.Delete(path);
+        public bool IsFolder(string path) => disk.IsFolder(path);
+        public void Move(string source, string destination) => disk.Move(source, destination);
     }
 }

@@ -58,7 +58,7 @@ public sealed class OutsideServicesTests
         var parameters = new Dictionary<string, string> { ["E"] = "at F(a, \"b\"\n} | {", ["Empty"] = "" };
         foreach (string path in (string[])["", "events.csv", "events.csv"])
         {
-            var analytics = new FileAnalytics(path, platform.CreateStorage(log), platform.Device, clock);
+            var analytics = new FileAnalytics(path, platform.CreateStorage(log), platform.Queue, platform.Device, clock);
             analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
             analytics.BeginTimedEvent("BUG", parameters);
             analytics.EndTimedEvent("BUG");
@@ -94,7 +94,7 @@ public sealed class OutsideServicesTests
         var platform = new TestPlatform();
         if (content != null)
             platform.Files.Contents["events.csv"] = Encoding.UTF8.GetBytes(content);
-        var analytics = new FileAnalytics("events.csv", platform.CreateStorage(log), platform.Device, clock);
+        var analytics = new FileAnalytics("events.csv", platform.CreateStorage(log), platform.Queue, platform.Device, clock);
         string? problem = "unanswered";
         analytics.CheckDependencies(answer => problem = answer);
         analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));

@@ -1,12 +1,9 @@
-using System.Diagnostics;
-
 namespace PrismDrift.Tests;
 
 /// <summary>A real, empty folder that is deleted afterwards.</summary>
 sealed class TempFolder : IDisposable
 {
-    /// <summary>A file that never ends, and whose length reads 0.</summary>
-    public const string Endless = "/dev/zero";
+    public const string Endless = PrismDrift.Playtest.NotAFile.Endless;
 
     public string FullPath { get; } = Directory.CreateTempSubdirectory("prism-drift-").FullName;
 
@@ -24,13 +21,7 @@ sealed class TempFolder : IDisposable
     /// </summary>
     public (string Path, Task Writer) Pipe(string name, int bytes)
     {
-        string path = PathOf(name);
-        using (var made = Process.Start("mkfifo", [path]))
-        {
-            made.WaitForExit();
-            Assert.Equal(0, made.ExitCode);
-        }
-
+        string path = NotAFile("pipe", name);
         var writer = Task.Run(() =>
         {
             try
@@ -45,6 +36,9 @@ sealed class TempFolder : IDisposable
         });
         return (path, writer);
     }
+
+    /// <inheritdoc cref="PrismDrift.Playtest.NotAFile.Make"/>
+    public string NotAFile(string kind, string name) => PrismDrift.Playtest.NotAFile.Make(kind, PathOf(name));
 
     public void Dispose() => Directory.Delete(FullPath, recursive: true);
 }

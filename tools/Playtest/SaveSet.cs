@@ -1,3 +1,5 @@
+using PrismDrift.Platform;
+
 namespace PrismDrift.Playtest;
 
 /// <summary>What a data folder holds, by file name, to be damaged by hand and then laid out on the disk.</summary>
@@ -17,7 +19,11 @@ public sealed class SaveSet
     /// </summary>
     public string? Unreadable { get; set; }
 
-    public SaveSet Copy() => new() { Files = new(Files), Folders = [.. Folders], Unreadable = Unreadable };
+    /// <summary>Names at which something stands that is no file, by its kind in <see cref="NotAFile.Make"/>.</summary>
+    public Dictionary<string, string> NotFiles { get; init; } = [];
+
+    public SaveSet Copy() =>
+        new() { Files = new(Files), Folders = [.. Folders], Unreadable = Unreadable, NotFiles = new(NotFiles) };
 
     /// <summary>Takes what the data folder of a game in memory holds.</summary>
     public static SaveSet Of(TestPlatform platform) => new()
@@ -42,11 +48,17 @@ public sealed class SaveSet
             File.Delete(path);
             File.CreateSymbolicLink(path, path);
         }
+
+        foreach (var (name, kind) in NotFiles)
+        {
+            File.Delete(Path.Combine(folder, name));
+            NotAFile.Make(kind, Path.Combine(folder, name));
+        }
     }
 
-    /// <summary>Every file under a folder on the disk that can be read, by its path within it.</summary>
+    /// <summary>Every file under a folder on the disk that can be read, by its path within it. Links are not followed.</summary>
     public static Dictionary<string, byte[]> Read(string folder) => Directory
         .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-        .Where(path => new FileInfo(path).LinkTarget == null)
+        .Where(path => new FileInfo(path).LinkTarget == null && PlainFile.KindAt(path) == null)
         .ToDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllBytes);
 }

@@ -25,7 +25,9 @@ public static class SettingsFile
     /// Reads the shipped settings, and over them a second file that need only name what it changes. A file name inside either
     /// counts from the folder of the file that gives it.
     /// </summary>
-    /// <exception cref="CannotStartException">A file cannot be read, or holds something that is not a setting.</exception>
+    /// <exception cref="CannotStartException">
+    /// A file cannot be read, is a pipe, a device or a folder, or holds something that is not a setting.
+    /// </exception>
     public static Settings Load(string shippedPath, string? changesPath = null)
     {
         var merged = new JsonObject();
@@ -37,6 +39,7 @@ public static class SettingsFile
     {
         try
         {
+            PlainFile.Check(path);
             var changes = JsonNode.Parse(CappedFile.ReadAllText(path, MaxBytes)) as JsonObject
                 ?? throw new JsonException("It is no JSON object.");
             RootPaths(changes, Path.GetDirectoryName(Path.GetFullPath(path))!);

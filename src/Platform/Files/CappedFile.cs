@@ -13,21 +13,24 @@ public static class CappedFile
     /// <exception cref="IOException">It cannot be read, or it holds more than <paramref name="maxBytes"/>.</exception>
     public static string ReadAllText(string path, int maxBytes)
     {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, maxBytes)));
+        return reader.ReadToEnd();
+    }
+
+    /// <exception cref="IOException">It cannot be read, or it holds more than <paramref name="maxBytes"/>.</exception>
+    public static byte[] ReadAllBytes(string path, int maxBytes)
+    {
         using var content = new MemoryStream();
-        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var chunk = new byte[ChunkBytes];
+        int read;
+        while ((read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - content.Length))) > 0)
         {
-            var chunk = new byte[ChunkBytes];
-            int read;
-            while ((read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - content.Length))) > 0)
-            {
-                content.Write(chunk, 0, read);
-                if (content.Length > maxBytes)
-                    throw new IOException($"It holds more than {maxBytes.ToString("N0", CultureInfo.InvariantCulture)} bytes.");
-            }
+            content.Write(chunk, 0, read);
+            if (content.Length > maxBytes)
+                throw new IOException($"It holds more than {maxBytes.ToString("N0", CultureInfo.InvariantCulture)} bytes.");
         }
 
-        content.Position = 0;
-        using var reader = new StreamReader(content);
-        return reader.ReadToEnd();
+        return content.ToArray();
     }
 }

@@ -4,11 +4,12 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[]? Read(string path)
+    public byte[]? Read(string path, int maxBytes)
     {
+        PlainFile.Check(path);
         try
         {
-            return File.ReadAllBytes(path);
+            return CappedFile.ReadAllBytes(path, maxBytes);
         }
         catch (FileNotFoundException)
         {
@@ -19,6 +20,7 @@ public sealed class DiskFileSystem : IFileSystem
     /// <summary>Reads no more than it is asked for, so that even a file that never ends can be looked into.</summary>
     public byte[]? ReadStart(string path, int count)
     {
+        PlainFile.Check(path);
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -39,7 +41,11 @@ public sealed class DiskFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
-    public void Append(string path, byte[] content) => File.AppendAllBytes(path, content);
+    public void Append(string path, byte[] content)
+    {
+        PlainFile.Check(path);
+        File.AppendAllBytes(path, content);
+    }
 
     public void Replace(string source, string destination, string? backup)
     {

@@ -5,15 +5,20 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
-    /// <summary>The whole file, or null when there is none. A file that is there but cannot be read raises.</summary>
-    byte[]? Read(string path);
+    /// <summary>
+    /// The whole file, or null when there is none. A file that is there but cannot be read raises, and so does one of more
+    /// than <paramref name="maxBytes"/>, or a pipe, a device or a folder in a file's place.
+    /// </summary>
+    byte[]? Read(string path, int maxBytes);
 
     /// <summary>At most the first <paramref name="count"/> bytes, or null when there is no file.</summary>
-    byte[]? ReadStart(string path, int count) => Read(path) is { } content ? content[..Math.Min(count, content.Length)] : null;
+    byte[]? ReadStart(string path, int count) =>
+        Read(path, int.MaxValue) is { } content ? content[..Math.Min(count, content.Length)] : null;
 
     /// <summary>Creates or overwrites a file, and returns once the content is on the disk.</summary>
     void Write(string path, byte[] content);
 
+    /// <summary>Adds to the end of a file, which is made if there is none. A pipe, a device or a folder there raises.</summary>
     void Append(string path, byte[] content);
 
     /// <summary>Puts one file in another's place in a single step, and keeps the one replaced if a backup is named.</summary>

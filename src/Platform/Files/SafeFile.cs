@@ -8,6 +8,12 @@ public sealed class SafeFile(string path, Storage storage)
 {
     const string DamagedSuffix = ".damaged";
 
+    /// <summary>
+    /// The largest record there is, the levels of a player who has cleared all 1,800, takes 81 KB. A file of more is not
+    /// one of ours, nor one of ours damaged, so it is not set aside as one: it is refused and left for whoever put it there.
+    /// </summary>
+    public const int MaxBytes = 16 * 1024 * 1024;
+
     readonly IFileSystem files = storage.Files;
     readonly Lock writing = new();
     byte[]? pending;
@@ -26,7 +32,10 @@ public sealed class SafeFile(string path, Storage storage)
     /// <see cref="InvalidDataException"/>, or a folder stands in the file's place, that is set aside and the backup takes
     /// its place.
     /// </summary>
-    /// <exception cref="CannotStartException">The file cannot be opened. It may be sound, so it is never replaced.</exception>
+    /// <exception cref="CannotStartException">
+    /// The file cannot be opened, holds more than <see cref="MaxBytes"/>, or is a pipe or a device. It may be sound, so it
+    /// is never replaced.
+    /// </exception>
     public T? Load<T>(Func<byte[], T> parse) where T : class
     {
         try
@@ -35,7 +44,7 @@ public sealed class SafeFile(string path, Storage storage)
 
             // A folder is never a file of ours, though it may hold something that someone wants back.
             SetAsideFolder(path);
-            if (files.Read(path) is { } content)
+            if (files.Read(path, MaxBytes) is { } content)
                 return TryParse(path, content, parse) ?? Recover(parse);
 
             // A replacement cut short may have moved the file to its backup and left nothing in its place.
@@ -133,7 +142,7 @@ public sealed class SafeFile(string path, Storage storage)
     T? Recover<T>(Func<byte[], T> parse) where T : class
     {
         SetAsideFolder(BackupPath);
-        if (files.Read(BackupPath) is { } content && TryParse(BackupPath, content, parse) is { } record)
+        if (files.Read(BackupPath, MaxBytes) is { } content && TryParse(BackupPath, content, parse) is { } record)
         {
             Commit(content, backup: null);
             storage.Log.Warning($"Restored {path} from its backup.");

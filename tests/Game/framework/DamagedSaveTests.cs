@@ -103,6 +103,8 @@ public sealed class DamagedSaveTests
             set.Unreadable = random.Pick(Mains);
             return new Harm { Damaged = set.Unreadable, MayRefuse = true };
         }),
+        new("a pipe in its place", (set, random) => PutNotAFile(set, random.Pick(Mains), "pipe")),
+        new("a link to an endless device in its place", (set, random) => PutNotAFile(set, random.Pick(Mains), "device")),
         new("a folder at its backup's place", (set, random) =>
         {
             string name = random.Pick(Mains) + Backup;
@@ -186,9 +188,13 @@ public sealed class DamagedSaveTests
         return cases;
     }
 
-    [Theory]
+    /// <summary>The time-out is a guard: opening a pipe in a file's place would keep the start waiting for ever.</summary>
+    [Theory(Timeout = 120_000)]
     [MemberData(nameof(Cases))]
-    public void TheGameStartsOnADamagedSaveAndKeepsWhatItCanRead(string kind, int nth)
+    public Task TheGameStartsOnADamagedSaveAndKeepsWhatItCanRead(string kind, int nth) =>
+        Task.Run(() => StartOnDamaged(kind, nth), TestContext.Current.CancellationToken);
+
+    static void StartOnDamaged(string kind, int nth)
     {
         var set = WellPlayed.Value.Copy();
         int index = Array.FindIndex(Kinds, damage => damage.Name == kind);
@@ -265,6 +271,7 @@ public sealed class DamagedSaveTests
             Assert.DoesNotContain('\n', reason);
             Assert.Contains(harm.Damaged!, reason);
             Assert.Equal(before, SaveSet.Read(folder.FullPath));
+            Assert.All(set.NotFiles.Keys, name => Assert.NotNull(PlainFile.KindAt(Path.Combine(folder.FullPath, name))));
             return null;
         }
     }
@@ -405,6 +412,8 @@ public sealed class DamagedSaveTests
         {
             if (set.Folders.Contains(name))
                 changes.Add($"{name} is a folder");
+            else if (set.NotFiles.TryGetValue(name, out string? kind))
+                changes.Add($"{name} is a {kind}");
             else if (!set.Files.TryGetValue(name, out byte[]? bytes))
                 changes.Add($"{name} is gone");
             else if (!bytes.AsSpan().SequenceEqual(original[name]))
@@ -435,6 +444,14 @@ public sealed class DamagedSaveTests
     {
         set.Files[name] = change([.. set.Files[name]]);
         return new Harm { Damaged = name };
+    }
+
+    /// <summary>It is no save of ours, damaged or not, so the start may be refused, and it is left as it is.</summary>
+    static Harm PutNotAFile(SaveSet set, string name, string kind)
+    {
+        set.Files.Remove(name);
+        set.NotFiles[name] = kind;
+        return new Harm { Damaged = name, MayRefuse = true };
     }
 
     static Harm Remove(SaveSet set, string name)

@@ -20,11 +20,12 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool IsFolder(string path) => folders.ContainsKey(path);
 
-    public byte[]? Read(string path)
+    public byte[]? Read(string path, int maxBytes)
     {
         Step(nameof(Read), path);
         RefuseFolder(path);
-        return Contents.GetValueOrDefault(path);
+        var content = Contents.GetValueOrDefault(path);
+        return content?.Length > maxBytes ? throw new IOException($"It holds more than {maxBytes} bytes.") : content;
     }
 
     public void Write(string path, byte[] content)
