@@ -51,9 +51,9 @@ public static class PlainFile
                 ? BitConverter.ToUInt16(status, ModeOffset) & TypeBits
                 : null;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A C library older than the call, as only a system from before 2018 has.
+            // A C library older than the call, as only a system from before 2018 has, or one that goes by another name.
             return null;
         }
     }
