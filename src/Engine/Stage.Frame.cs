@@ -6,7 +6,8 @@ public sealed partial class Stage
     public const float LongestFrameSeconds = 1f / 3;
 
     readonly long startTimestamp;
-    readonly List<Component> pendingStarts = [];
+    // A start runs on the critical path that was under way when it was queued, and so ends the game while that is open.
+    readonly List<(Component Component, CriticalPath? Path)> pendingStarts = [];
     readonly List<Node> doomed = [];
 
     /// <summary>Game time that this frame counts for; 0 while game time stands still.</summary>
@@ -47,7 +48,7 @@ public sealed partial class Stage
         DestroyDoomed();
     }
 
-    internal void QueueStart(Component component) => pendingStarts.Add(component);
+    internal void QueueStart(Component component) => pendingStarts.Add((component, PathUnderWay));
 
     internal void QueueDestruction(Node node) => doomed.Add(node);
 
@@ -66,7 +67,18 @@ public sealed partial class Stage
     {
         // Indexed, since a start may enable further components.
         for (int i = 0; i < pendingStarts.Count; i++)
-            pendingStarts[i].RunStart();
+        {
+            var (component, path) = pendingStarts[i];
+            var outer = Enter(path);
+            try
+            {
+                component.RunStart();
+            }
+            finally
+            {
+                Leave(outer);
+            }
+        }
         pendingStarts.Clear();
     }
 

@@ -117,6 +117,8 @@ public class RoutineTests
     {
         { "the work itself", true },
         { "a hook of what it wakes", true },
+        { "the start hook of what it wakes", true },
+        { "its start hook, once the path is closed", false },
         { "a later step of a routine that it starts", true },
         { "a routine that its routine starts", true },
         { "its routine, once the path is closed", false },
@@ -140,6 +142,8 @@ public class RoutineTests
                 Fail();
             else if (place == "a hook of what it wakes")
                 new Node("Waking").Add<FailingWake>();
+            else if (place is "the start hook of what it wakes" or "its start hook, once the path is closed")
+                new Node("Starting").Add<FailingStartHook>();
             else if (place is "a later step of a routine that it starts" or "its routine, once the path is closed")
                 host.After(Wait.NextFrame, Fail);
             else if (place == "a routine that its routine starts")
@@ -153,7 +157,7 @@ public class RoutineTests
         });
         if (place == "a routine started beside it")
             host.After(Wait.NextFrame, Fail);
-        if (place == "its routine, once the path is closed")
+        if (place is "its routine, once the path is closed" or "its start hook, once the path is closed")
             path.Close();
         if (!endsGame)
             game.Log.ExpectError("broken");
@@ -180,6 +184,11 @@ public class RoutineTests
     sealed class FailingWake : Component
     {
         protected override void Awake() => Fail();
+    }
+
+    sealed class FailingStartHook : Component
+    {
+        protected override void Start() => Fail();
     }
 
     sealed class FailingDrawing : Drawable
