@@ -21,6 +21,9 @@ public interface IPreferences
     /// <summary>Starts a write of the whole store. Every change does so too, so this matters after a write that failed.</summary>
     void Save();
 
+    /// <summary>Writes the whole store here and now, outside <see cref="Together"/>, and answers whether that was done.</summary>
+    bool SaveNow();
+
     /// <summary>Makes the changes in one write, so that the file never holds some of them without the others.</summary>
     void Together(Action changes);
 }

@@ -51,7 +51,14 @@ public sealed class PreferenceStore : IPreferences
         if (openBatches > 0)
             isSaveDeferred = true;
         else
-            file.WriteLater(JsonSerializer.SerializeToUtf8Bytes(values, Indented));
+            file.WriteLater(Content);
+    }
+
+    public bool SaveNow()
+    {
+        if (openBatches > 0)
+            throw new InvalidOperationException("The preferences are written at once only outside a batch of changes.");
+        return file.Write(Content);
     }
 
     public void Together(Action changes)
@@ -70,6 +77,8 @@ public sealed class PreferenceStore : IPreferences
             }
         }
     }
+
+    byte[] Content => JsonSerializer.SerializeToUtf8Bytes(values, Indented);
 
     void Set(string key, object value)
     {

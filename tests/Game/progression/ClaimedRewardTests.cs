@@ -1,3 +1,4 @@
+using PrismDrift.Platform;
 using PrismDrift.Progression;
 using PrismDrift.Screens;
 
@@ -154,10 +155,107 @@ public sealed class ClaimedRewardTests
         using var game = first.RestartAfterKill();
         game.AwaitPage<LevelPage>();
 
+        // The start that struck them off numbers claims afresh.
         Assert.Equal(
-            (Coins + 30, bombs + 2, InventoryData.MaxClaimNumber + 1),
+            (Coins + 30, bombs + 2, 0),
             (InventoryData.GetItemCount(ItemId.Coin), InventoryData.GetItemCount(ItemId.Bomb), InventoryData.LastPaidClaim));
         Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("claim"));
+    }
+
+    /// <summary>Claim numbers that a start finds far along: the last one paid, or one listed unpaid in the user record.</summary>
+    static readonly (int LastPaid, int Listed)[] FarNumbers =
+        [(InventoryData.MaxClaimNumber, 0), (InventoryData.MaxStoredClaimNumber, 0), (0, InventoryData.MaxStoredClaimNumber)];
+
+    public static TheoryData<int, int, float, bool> FarKills =>
+        [.. FarNumbers.SelectMany(far => Moments.Select(moment => (far.LastPaid, far.Listed, moment.Seconds, moment.IsWriteWaiting)))];
+
+    /// <summary>
+    /// A claim made after a start that found numbers far along, and the game killed at each of its writes and those of its
+    /// payment: the number of the claim must neither be taken for damage at the next start nor leave one that the start after
+    /// would take so.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FarKills))]
+    public void ClaimsFromFarNumbersArePaidExactlyOnceAndLeaveNumbersThatAreNotDamage(
+        int lastPaid, int listed, float seconds, bool isWriteWaiting)
+    {
+        var claim = Claims["achievement"];
+        int gift = listed > 0 ? 5 : 0;
+        var first = TestGame.Resume(claim.Save with
+        {
+            Inventory = inventory => inventory.lastPaidClaim = lastPaid,
+            User = user => user.unpaidRewards = listed > 0 ? $"{listed},Coin,{gift},gift" : "",
+        });
+        Assert.Equal(Coins + gift, InventoryData.GetItemCount(ItemId.Coin));
+        claim.Open(first);
+        first.Platform.Queue.IsHeld = isWriteWaiting;
+        first.Click(claim.Button);
+        first.Run(seconds);
+
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+        bool isClaimed = seconds > Prize.Beat || !isWriteWaiting;
+        Assert.Equal(Coins + gift + (isClaimed ? claim.Reward : 0), InventoryData.GetItemCount(ItemId.Coin));
+        Assert.Equal(!isClaimed, claim.IsOffered(game));
+        Assert.InRange(InventoryData.LastPaidClaim, 0, InventoryData.MaxClaimNumber);
+        Assert.DoesNotContain(game.Log.Warnings, line => line.Contains("claim"));
+
+        using var last = game.RestartAfterKill();
+        last.AwaitPage<LevelPage>();
+        Assert.Equal(Coins + gift + (isClaimed ? claim.Reward : 0), InventoryData.GetItemCount(ItemId.Coin));
+        Assert.DoesNotContain(last.Log.Warnings, line => line.Contains("claim"));
+    }
+
+    /// <summary>
+    /// A claim paid but not struck off, numbered past the number that claims count up to, in a file that cannot be written
+    /// at the next start: its number must be kept until the file holds the list without it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaidClaimThatCannotBeStruckOffKeepsTheNumbersPaid(bool isInUserRecord)
+    {
+        string entry = $"{InventoryData.MaxClaimNumber + 1},Coin,5,gift";
+        var first = TestGame.Launch(new SavedGame(Cleared: 8)
+        {
+            Coins = Coins,
+            Inventory = inventory => inventory.lastPaidClaim = InventoryData.MaxClaimNumber + 1,
+            User = user => user.unpaidRewards = isInUserRecord ? entry : "",
+            Prefs = prefs => prefs.SetString("UNPAID_REWARDS", isInUserRecord ? "" : entry),
+        });
+        string file = isInUserRecord ? DataManager.UserFileName : PreferenceStore.FileName;
+        first.Log.ExpectError("Could not save");
+        first.Platform.Files.Fails = (step, path) => step != "Read" && path.Contains(file);
+        first.AwaitPage<LevelPage>();
+
+        first.Platform.Files.Fails = null;
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+        Assert.Equal(Coins, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.Equal(0, InventoryData.LastPaidClaim);
+    }
+
+    /// <summary>A start that cannot write the claims' new numbering must number this run's claims on from the old.</summary>
+    [Fact]
+    public void AClaimAfterTheNewNumberingCannotBeWrittenIsPaidOnce()
+    {
+        var claim = Claims["achievement"];
+        var first = TestGame.Launch(claim.Save with
+        {
+            Inventory = inventory => inventory.lastPaidClaim = InventoryData.MaxClaimNumber + 1,
+        });
+        first.Log.ExpectError("Could not save");
+        first.Platform.Files.Fails = (step, path) => step != "Read" && path.Contains(DataManager.InventoryFileName);
+        first.AwaitPage<LevelPage>();
+        claim.Open(first);
+        first.Click(claim.Button);
+        first.Run(2.5f);
+
+        first.Platform.Files.Fails = null;
+        using var game = first.RestartAfterKill();
+        game.AwaitPage<LevelPage>();
+        Assert.Equal(Coins + claim.Reward, InventoryData.GetItemCount(ItemId.Coin));
+        Assert.False(claim.IsOffered(game));
     }
 
     [Theory]

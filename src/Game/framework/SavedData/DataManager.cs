@@ -55,6 +55,9 @@ public sealed partial class DataManager : Component
 
     public void SaveUser() => SaveAsync(userDataRoot, userFile);
 
+    /// <summary>Writes the user record here and now, in place of any write of it still waiting, and answers whether it was.</summary>
+    public bool SaveUserNow() => userFile.Write(SaveWriter.Write(userDataRoot));
+
     public void SaveAll()
     {
         SaveLevel();

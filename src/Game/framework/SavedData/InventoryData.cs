@@ -26,13 +26,17 @@ public static class InventoryData
     /// <summary>The count held, or -1 for an unknown id.</summary>
     public static int GetItemCount(string itemId) => itemList.IndexOf(itemId) is >= 0 and int position ? Record[position] : -1;
 
-    /// <summary>How far claims are numbered in any play: a billion claims beyond any player's.</summary>
+    /// <summary>
+    /// How far claims are numbered in any play: a billion claims beyond any player's. A start that finds the last paid claim
+    /// above it, with no claim left unpaid, numbers them from 1 again.
+    /// </summary>
     public const int MaxClaimNumber = int.MaxValue / 2;
 
     /// <summary>
     /// The largest number that a claimed reward can be stored with at a start; one above it is damage, and is dropped or
-    /// read as 0 then. A run that starts at or below <see cref="MaxClaimNumber"/> may number its claims past it, and what it
-    /// leaves is sound: this leaves room for half a billion claims more, and as many again below where an int wraps round.
+    /// read as 0 then. A start leaves numbers above <see cref="MaxClaimNumber"/> only while a payment cannot be written, and
+    /// the run numbers on from there: this leaves room for half a billion claims more, and as many again below where an int
+    /// wraps round.
     /// </summary>
     public const int MaxStoredClaimNumber = MaxClaimNumber + MaxClaimNumber / 2;
 
@@ -68,6 +72,20 @@ public static class InventoryData
         foreach (string itemId in granted)
             Publish("Gain", itemId, count, from);
         return isSaved;
+    }
+
+    /// <summary>
+    /// Numbers claims from 1 again, in a write of its own. Only for when no claim is listed on the disk: one listed would be
+    /// paid again.
+    /// </summary>
+    public static void RenumberClaims()
+    {
+        int last = Record.lastPaidClaim;
+        Record.lastPaidClaim = 0;
+
+        // Where the write fails the disk still holds the old number, and the claims of this run must follow it.
+        if (!Director.dataManager.SaveInventory())
+            Record.lastPaidClaim = last;
     }
 
     /// <summary>Checks neither the id nor the balance, which may go below zero: ask <see cref="GetItemCount"/> first.</summary>

@@ -26,12 +26,22 @@ public static class ClaimedRewards
     /// <summary>Pays a reward, unless that has been done, and any left unpaid that were claimed before it.</summary>
     public static void Pay(ClaimedReward claimed) => PayUpTo(claimed.Number);
 
-    /// <summary>Pays what an earlier run claimed and left unpaid, once what cannot be paid is dropped.</summary>
+    /// <summary>
+    /// Pays what an earlier run claimed and left unpaid, once what cannot be paid is dropped, and numbers claims from 1
+    /// again when they have come far, so that those of this run stay well below the largest number that a start reads.
+    /// </summary>
     public static void PayUnpaid()
     {
         foreach (var shelf in RewardShelf.All)
             shelf.Tidy();
         PayUpTo(int.MaxValue);
+
+        // Only once every shelf is written without a claim, and so the numbers paid can be forgotten: a kill before the
+        // inventory's write leaves the old number with nothing listed, to be tried again. A claim still listed, since its
+        // payment could not be written, keeps its number, and so do those after it.
+        if (!Unpaid.Any() && InventoryData.LastPaidClaim > InventoryData.MaxClaimNumber
+            && RewardShelf.All.All(shelf => shelf.WriteNow()))
+            InventoryData.RenumberClaims();
     }
 
     static IEnumerable<ClaimedReward> Unpaid => RewardShelf.All.SelectMany(shelf => shelf.Unpaid);

@@ -51,6 +51,9 @@ public abstract class RewardShelf
     internal void Store(IEnumerable<ClaimedReward> unpaid, Action? change = null) =>
         Write(string.Join('/', unpaid.Select(Format)), change ?? (() => { }));
 
+    /// <summary>Writes the file that holds the shelf here and now, and answers whether that was done.</summary>
+    internal abstract bool WriteNow();
+
     protected abstract void Write(string text, Action change);
 
     static string Format(ClaimedReward claimed) => string.Create(CultureInfo.InvariantCulture,
@@ -77,6 +80,8 @@ public abstract class RewardShelf
 
         protected override string Place => $"the preference {Key}";
 
+        internal override bool WriteNow() => Runtime.Prefs.SaveNow();
+
         protected override void Write(string text, Action change) => Runtime.Prefs.Together(() =>
         {
             change();
@@ -94,6 +99,8 @@ public abstract class RewardShelf
         protected override string Text => Record.unpaidRewards;
 
         protected override string Place => $"{nameof(Record.unpaidRewards)} of {DataManager.UserFileName}";
+
+        internal override bool WriteNow() => Director.dataManager.SaveUserNow();
 
         /// <summary>The rewards go in first, so that a change which saves the record itself writes them too.</summary>
         protected override void Write(string text, Action change)
