@@ -117,6 +117,21 @@ public sealed partial class Painter
         picture.LastShown = now;
     }
 
+    /// <summary>
+    /// Leaves to be unpacked where they are drawn the new pictures that Skia's cache could not hold together: it would let
+    /// the first go before they were drawn.
+    /// </summary>
+    void KeepPicturesThatFit()
+    {
+        if (newPictures.Count == 0)
+            return;
+        long room = SKGraphics.GetResourceCacheTotalByteLimit();
+        int kept = 0;
+        while (kept < newPictures.Count && (room -= newPictures[kept].UnpackedBytes) >= 0)
+            kept++;
+        newPictures.RemoveRange(kept, newPictures.Count - kept);
+    }
+
     void DrawPicture(Raster picture, SKRect area) =>
         canvas.DrawImage(picture.For(area.Width * magnification / picture.Width, mayWait).Image, area, Raster.Smooth, paint);
 

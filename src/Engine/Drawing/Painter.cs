@@ -128,6 +128,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws the new texts and unpacks the new pictures, all side by side. One thing alone is made where it is drawn.</summary>
     void MakeNewReady()
     {
+        KeepPicturesThatFit();
         int count = newTexts.Count + newPictures.Count;
         if (count > 1)
         {

@@ -31,6 +31,8 @@ sealed class Raster(SKImage image) : IDisposable
     /// <summary>When a frame last showed it, by <see cref="Environment.TickCount64"/>; long ago if none has.</summary>
     public long LastShown { get; set; } = long.MinValue;
 
+    public long UnpackedBytes => (long)Width * Height * sizeof(int);
+
     /// <summary>Null when it is too small to be worth halving.</summary>
     public Raster? Half
     {
