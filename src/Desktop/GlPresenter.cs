@@ -14,7 +14,6 @@ sealed unsafe class GlPresenter : IPresenter
     // A software driver keeps its textures in memory too, so a picture unpacked for the card is held twice while Skia keeps
     // the unpacked copy. A few seconds of textures serve a popup that comes back as well as a large cache of copies would.
     const long UnpackedBudgetBytes = 8 << 20;
-    const long TextureIdleMilliseconds = 5000;
     const int FramesBetweenPurges = 30;
 
     readonly SDL_GLContextState* glContext;
@@ -78,7 +77,7 @@ sealed unsafe class GlPresenter : IPresenter
 
         // Skia would keep the textures of pictures that are gone, and of those long unseen, until its budget is full.
         context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        context.PurgeUnusedResources(TextureIdleMilliseconds);
+        context.PurgeUnusedResources(Painter.TextureIdleMilliseconds);
         Housekeeping.ReturnFreePages();
     }
 

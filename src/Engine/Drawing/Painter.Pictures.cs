@@ -2,8 +2,17 @@ using SkiaSharp;
 
 namespace PrismDrift.Engine;
 
+// A popup's pictures are kept compressed, and the first frame that shows one on a graphics card would wait while it is
+// unpacked there: some milliseconds for a panel. So those that a frame is about to show, and that have gone unseen for
+// so long that the card will have let them go, are unpacked side by side before anything is drawn. Sending them to the
+// card stays with the drawing.
 public sealed partial class Painter
 {
+    /// <summary>How long a picture's texture stays on a graphics card while it is not shown.</summary>
+    public const long TextureIdleMilliseconds = 5000;
+
+    readonly List<Raster> newPictures = [];
+
     public void DrawSprite(Sprite sprite, Rect rect, Color color)
     {
         var area = ToSkia(rect);
@@ -89,6 +98,38 @@ public sealed partial class Painter
         if (sprite.IsBackdrop && !canvas.QuickReject(SKRect.Inflate(area, 0, area.Height * 0.6f)))
             sprite.Prepare(pictureScale);
         return null;
+    }
+
+    /// <summary>Notes that a sprite's picture is shown if it would be seen, and keeps it to unpack if it has not been lately.</summary>
+    void GatherNewPicture(in DrawList.Item item, Sprite sprite, Rect rect)
+    {
+        // One that is not made yet is made where it is drawn, and backdrops are not packed.
+        if (!sprite.HasPicture || sprite.IsBackdrop || !Aim(item, out _))
+            return;
+        canvas.SetMatrix(ToSkia(toDevice));
+        if (canvas.QuickReject(ToSkia(rect)))
+            return;
+
+        var picture = sprite.Rendered(pictureScale);
+        long now = Environment.TickCount64;
+        if (picture.IsPacked && picture.LastShown < now - TextureIdleMilliseconds)
+            newPictures.Add(picture);
+        picture.LastShown = now;
+    }
+
+    /// <summary>
+    /// Leaves to be unpacked where they are drawn the new pictures that Skia's cache could not hold together: it would let
+    /// the first go before they were drawn.
+    /// </summary>
+    void KeepPicturesThatFit()
+    {
+        if (newPictures.Count == 0)
+            return;
+        long room = SKGraphics.GetResourceCacheTotalByteLimit();
+        int kept = 0;
+        while (kept < newPictures.Count && (room -= newPictures[kept].UnpackedBytes) >= 0)
+            kept++;
+        newPictures.RemoveRange(kept, newPictures.Count - kept);
     }
 
     void DrawPicture(Raster picture, SKRect area) =>

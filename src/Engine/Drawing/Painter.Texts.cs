@@ -23,21 +23,13 @@ public sealed partial class Painter
     }
 
     /// <summary>Notes a label's text if it has no picture yet and would be seen, as it will be drawn.</summary>
-    void GatherNewText(in DrawList.Item item)
+    void GatherNewText(in DrawList.Item item, Label label)
     {
-        if (item.Drawable is not Label { Text.Length: > 0 } label || !Aim(item, out _))
+        if (!Aim(item, out _))
             return;
         var text = texts.Find(label.Request, TextDensity);
         canvas.SetMatrix(ToSkia(toDevice));
         if (!text.HasPicture && !canvas.QuickReject(TextArea(text, label.Node.Rect, label.Alignment)))
             newTexts.Add(text);
-    }
-
-    void MakeNewTexts()
-    {
-        // One alone is made where it is drawn.
-        if (newTexts.Count > 1)
-            Parallel.ForEach(newTexts, text => _ = text.Picture);
-        newTexts.Clear();
     }
 }

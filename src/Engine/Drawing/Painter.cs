@@ -22,7 +22,7 @@ public sealed partial class Painter : IDisposable
     bool mayWait;
 
     // Made once, since each use of a method as a delegate would make another.
-    ItemVisit? gatherNewText, paintItem;
+    ItemVisit? gatherNew, paintItem;
 
     // Of the drawable that is being drawn.
     Matrix3x2 toDevice;
@@ -65,8 +65,8 @@ public sealed partial class Painter : IDisposable
         Rehearse();
         SendOneAhead();
         screenToDevice = new Matrix3x2(area.Width / screenSize.X, 0, 0, -area.Height / screenSize.Y, area.Left, area.Bottom);
-        Walk(list, area, gatherNewText ??= GatherNewText);
-        MakeNewTexts();
+        Walk(list, area, gatherNew ??= GatherNew);
+        MakeNewReady();
         Walk(list, area, paintItem ??= PaintItem);
         texts.EndFrame();
     }
@@ -106,6 +106,43 @@ public sealed partial class Painter : IDisposable
         toDevice = Flip * item.ToScreen * screenToDevice;
         magnification = MathF.Sqrt(Math.Abs(toDevice.GetDeterminant()));
         return color.A > 0 && magnification != 0;
+    }
+
+    /// <summary>Notes what a frame is about to draw for the first time, to be made ready side by side before it draws.</summary>
+    void GatherNew(in DrawList.Item item)
+    {
+        switch (item.Drawable)
+        {
+            case Label { Text.Length: > 0 } label:
+                GatherNewText(item, label);
+                break;
+            case Image { Sprite: { } sprite, FillAmount: > 0 } image:
+                GatherNewPicture(item, sprite, image.Node.Rect);
+                break;
+            case SpriteRenderer { Sprite: { } sprite }:
+                GatherNewPicture(item, sprite, sprite.Bounds);
+                break;
+        }
+    }
+
+    /// <summary>Draws the new texts and unpacks the new pictures, all side by side. One thing alone is made where it is drawn.</summary>
+    void MakeNewReady()
+    {
+        KeepPicturesThatFit();
+        int count = newTexts.Count + newPictures.Count;
+        if (count > 1)
+        {
+            Parallel.For(0, count, i =>
+            {
+                if (i < newTexts.Count)
+                    _ = newTexts[i].Picture;
+                else
+                    newPictures[i - newTexts.Count].Unpack();
+            });
+        }
+
+        newTexts.Clear();
+        newPictures.Clear();
     }
 
     void PaintItem(in DrawList.Item item)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PrismDrift.Engine;
@@ -23,6 +24,14 @@ sealed class Raster(SKImage image) : IDisposable
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>Whether its pixels are kept compressed, to be unpacked into Skia's cache whenever they are drawn.</summary>
+    public bool IsPacked { get; } = image.IsLazyGenerated;
+
+    /// <summary>When a frame last showed it, by <see cref="Environment.TickCount64"/>; long ago if none has.</summary>
+    public long LastShown { get; set; } = long.MinValue;
+
+    public long UnpackedBytes => (long)Width * Height * sizeof(int);
 
     /// <summary>Null when it is too small to be worth halving.</summary>
     public Raster? Half
@@ -79,6 +88,28 @@ sealed class Raster(SKImage image) : IDisposable
 
         HalveInBackground();
         return this;
+    }
+
+    /// <summary>
+    /// Unpacks packed pixels into Skia's cache, where the draw that next needs them finds them: on another thread, the
+    /// first frame that shows them on a card only sends them there.
+    /// </summary>
+    public void Unpack()
+    {
+        // Reading one pixel unpacks them all.
+        nint pixel = Marshal.AllocHGlobal(sizeof(int));
+        try
+        {
+            lock (gate)
+            {
+                if (!isDisposed)
+                    Image.ReadPixels(new SKImageInfo(1, 1), pixel, sizeof(int), 0, 0, SKImageCachingHint.Allow);
+            }
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixel);
+        }
     }
 
     public void Dispose()

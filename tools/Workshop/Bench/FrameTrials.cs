@@ -8,6 +8,9 @@ namespace PrismDrift.Workshop;
 static class FrameTrials
 {
     const double FrameBudget = 16.7, LongestFrame = 50, LogicBudget = 0.5, GarbageBudget = 1024;
+
+    // Two frames: a popup that opens or a level that loads may cost one that is missed, never more.
+    const double LongestFirstFrame = 33;
     const int Level = 905;
 
     /// <summary>Twelve full lines. The bombs set each other off up the middle and along the ceiling, and the rest falls.</summary>
@@ -110,8 +113,8 @@ static class FrameTrials
         }));
         return
         [
-            bench.Drawn(new("Popups opening, longest frame", popups.Max(frame => frame.Milliseconds), "ms", LongestFrame)),
-            bench.Drawn(new("Levels loading, longest frame", loads.Max(frame => frame.Milliseconds), "ms", LongestFrame)),
+            bench.Drawn(new("Popups opening, longest frame", popups.Max(frame => frame.Milliseconds), "ms", LongestFirstFrame)),
+            bench.Drawn(new("Levels loading, longest frame", loads.Max(frame => frame.Milliseconds), "ms", LongestFirstFrame)),
         ];
 
         void Visit<T>() where T : NRPopupHandler
