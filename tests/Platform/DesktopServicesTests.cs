@@ -131,6 +131,19 @@ public sealed class DesktopServicesTests : IDisposable
             TestContext.Current.CancellationToken);
     }
 
+    /// <summary>What is no file at the lock's place is not opened: a pipe there would keep the start waiting for ever.</summary>
+    [Theory(Timeout = 60_000)]
+    [MemberData(nameof(NotFiles))]
+    public async Task ALockThatIsNoFileIsRefusedInOneLine(string kind)
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux() && kind != "folder", "Only a folder is told from a file there.");
+        folder.NotAFile(kind, "lock");
+
+        await Task.Run(
+            () => AssertRefused($"Cannot write to the data folder {folder.FullPath}: lock is a", () => Start()),
+            TestContext.Current.CancellationToken);
+    }
+
     /// <summary>Neither is a save of ours, damaged or not, so it stays as it is, and so does the game's every later start.</summary>
     [Theory(Timeout = 60_000)]
     [InlineData("pipe")]

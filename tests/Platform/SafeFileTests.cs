@@ -160,9 +160,12 @@ public sealed class SafeFileTests
         Assert.Contains(log, line => line.Message.Contains("file.damaged", StringComparison.Ordinal));
     }
 
-    public static TheoryData<string> WholeWriters => ["a save", "a text", "a file that a tool makes"];
+    public static TheoryData<string> WholeWriters => ["a save", "a write", "a file that a tool makes"];
 
-    /// <remarks>A full disk is /dev/full, at the draft's place: the one that the kill test watches for a save under way.</remarks>
+    /// <remarks>
+    /// The disk fills as the draft is written: the draft, at the place that the kill test watches for a save under way, is
+    /// made a link to /dev/full once the writer has cleared that place.
+    /// </remarks>
     [Theory]
     [MemberData(nameof(WholeWriters))]
     [SupportedOSPlatform("linux")]
@@ -170,19 +173,68 @@ public sealed class SafeFileTests
     {
         using var disk = new TempFolder();
         string path = disk.Write("file", "old.");
-        File.CreateSymbolicLink(path + ".new", "/dev/full");
-        var storage = new Storage(disk.FullPath, new DiskFileSystem(), platform.Queue, log);
+        var storage = new Storage(disk.FullPath, new FillingDisk(), platform.Queue, log);
 
         string? failure = writer switch
         {
             "a save" => storage.File("file").Write(Bytes("new.")) ? null : Assert.Single(log).Message,
-            "a text" => Record.Exception(() => WholeFile.Write(path, "new."))?.Message,
-            _ => Record.Exception(() => WholeFile.Make(path, draft => File.WriteAllText(draft, "new.")))?.Message,
+            "a write" => Record.Exception(() => WholeFile.Write(new FillingDisk(), path, Bytes("new.")))?.Message,
+            _ => Record.Exception(() => WholeFile.Make(path, draft => FillingDisk.WriteTo(draft, Bytes("new."))))?.Message,
         };
 
         Assert.Contains("No space left on device", failure);
         Assert.Equal("old.", File.ReadAllText(path));
         Assert.Equal([path], Directory.GetFileSystemEntries(disk.FullPath));
+    }
+
+    public static MatrixTheoryData<string, string> DraftObstacles => new(
+        ["pipe", "device", "a link to a file", "a stale draft"],
+        ["a write", "a file that a tool makes", "a file written bit by bit"]);
+
+    /// <summary>
+    /// A draft is the writer's own, so what stands at its place goes: a pipe would wait for a reader for ever, and a link
+    /// would be written through and then moved into the file's place.
+    /// </summary>
+    [Theory(Timeout = 60_000)]
+    [MemberData(nameof(DraftObstacles))]
+    [SupportedOSPlatform("linux")]
+    public async Task WhateverStandsAtTheDraftsPlaceGivesWayToTheDraft(string obstacle, string writer)
+    {
+        using var disk = new TempFolder();
+        string path = disk.Write("file", "old."), draft = WholeFile.DraftOf(path), elsewhere = disk.Write("elsewhere", "kept.");
+        if (obstacle == "a link to a file")
+            File.CreateSymbolicLink(draft, elsewhere);
+        else if (obstacle == "a stale draft")
+            File.WriteAllText(draft, "a draft left by a writer that was stopped, and longer than the new one");
+        else
+            disk.NotAFile(obstacle, Path.GetFileName(draft));
+
+        await Task.Run(() =>
+        {
+            switch (writer)
+            {
+                case "a write":
+                    WholeFile.Write(path, "new.");
+                    break;
+                case "a file that a tool makes":
+                    WholeFile.Make(path, made => File.WriteAllText(made, "new."));
+                    break;
+                default:
+                    using (var stream = WholeFile.Open(path))
+                    {
+                        stream.Write(Bytes("new."));
+                        WholeFile.Settle(stream);
+                    }
+
+                    WholeFile.MoveIn(path);
+                    break;
+            }
+        }, TestContext.Current.CancellationToken);
+
+        Assert.Equal("new.", File.ReadAllText(path));
+        Assert.Equal((null, null), (new FileInfo(path).LinkTarget, PlainFile.KindAt(path)));
+        Assert.Equal("kept.", File.ReadAllText(elsewhere));
+        Assert.Equal([elsewhere, path], Directory.GetFileSystemEntries(disk.FullPath).Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -199,5 +251,34 @@ public sealed class SafeFileTests
         file.WriteLater(Bytes("third."));
         platform.Queue.Drain();
         Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
+    }
+
+    /// <summary>The disk, on which every file written fills it up.</summary>
+    sealed class FillingDisk : IFileSystem
+    {
+        readonly DiskFileSystem disk = new();
+
+        /// <summary>Makes the file a link to /dev/full, where every write fails for want of space, and writes to it.</summary>
+        public static void WriteTo(string path, byte[] content)
+        {
+            File.CreateSymbolicLink(path, "/dev/full");
+            new DiskFileSystem().Write(path, content);
+        }
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public byte[]? Read(string path, int maxBytes) => disk.Read(path, maxBytes);
+
+        public void Write(string path, byte[] content) => WriteTo(path, content);
+
+        public void Append(string path, byte[] content) => disk.Append(path, content);
+
+        public void Replace(string source, string destination, string? backup) => disk.Replace(source, destination, backup);
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public bool IsFolder(string path) => disk.IsFolder(path);
+
+        public void Move(string source, string destination) => disk.Move(source, destination);
     }
 }

@@ -48,20 +48,21 @@ public sealed partial class EpisodeFileTests : IDisposable
         Assert.Equal(levels == "level 23" ? [23] : Enumerable.Range(21, 20), loaded.Where(level => !level.IsLoaded).Select(level => level.levelNumber));
     }
 
-    /// <remarks>A full disk is /dev/full.</remarks>
+    /// <summary>The draft is the writer's own: a link that stands there is neither written through nor moved in.</summary>
     [Fact]
     [SupportedOSPlatform("linux")]
-    public void AnEpisodeThatCannotBeWrittenWholeLeavesTheOneThatWasThere()
+    public void AnEpisodeIsWrittenWholeOverALinkAtItsDraftsPlace()
     {
-        const string Old = "the episode as it was";
-        string path = folder.Write(File, Old);
-        System.IO.File.CreateSymbolicLink(WholeFile.DraftOf(path), "/dev/full");
+        string path = folder.Write(File, "the episode as it was"), elsewhere = folder.Write("elsewhere", "kept");
+        System.IO.File.CreateSymbolicLink(WholeFile.DraftOf(path), elsewhere);
+        var levels = EpisodeFiles.Read(2);
 
-        var failure = Assert.Throws<IOException>(() => EpisodeFiles.Write(2, EpisodeFiles.Read(2), folder.FullPath));
+        EpisodeFiles.Write(2, levels, folder.FullPath);
 
-        Assert.Contains("No space left on device", failure.Message);
-        Assert.Equal(Old, System.IO.File.ReadAllText(path));
-        Assert.Equal([path], Directory.GetFileSystemEntries(folder.FullPath));
+        Assert.Equal(JsonHelper.ToJson(levels), System.IO.File.ReadAllText(path));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("kept", System.IO.File.ReadAllText(elsewhere));
+        Assert.Equal([path, elsewhere], Directory.GetFileSystemEntries(folder.FullPath).Order(StringComparer.Ordinal));
     }
 
     [GeneratedRegex("\"moveCount\":\\d+")]

@@ -1,11 +1,10 @@
 using System.Runtime.Versioning;
-using PrismDrift.Platform;
 using PrismDrift.Workshop;
 using SkiaSharp;
 
 namespace PrismDrift.Tests.Workshop;
 
-/// <remarks>A full disk is /dev/full, and /sys a place that not even root may write to.</remarks>
+/// <remarks>/sys is a place that not even root may write to.</remarks>
 [SupportedOSPlatform("linux")]
 public sealed class GalleryTests
 {
@@ -32,7 +31,6 @@ public sealed class GalleryTests
     [InlineData("a gallery that may not be written to", "/sys/gallery", "Access to the path '{0}' is denied.")]
     [InlineData("a picture's folder that is a file", "gallery/theme/widgets.png", "The file '{1}' already exists.")]
     [InlineData("a picture's place that is a folder", "gallery/theme/widgets.png", "Is a directory : '{0}'")]
-    [InlineData("a full disk", "gallery/theme/widgets.png", "No space left on device : '{0}.new'")]
     public void APictureThatCannotBeWrittenIsNamedAndLeavesNothingPartial(string place, string culprit, string reason)
     {
         using var folder = new TempFolder();
@@ -50,11 +48,6 @@ public sealed class GalleryTests
             case "a picture's place that is a folder":
                 Directory.CreateDirectory(picture);
                 break;
-            case "a full disk":
-                Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
-                File.WriteAllText(picture, "the picture as it was");
-                File.CreateSymbolicLink(WholeFile.DraftOf(picture), "/dev/full");
-                break;
         }
         var before = Contents(folder);
 
@@ -62,7 +55,7 @@ public sealed class GalleryTests
 
         Assert.Equal(1, exit);
         Assert.Equal($"error: {path}: {string.Format(reason, path, Path.GetDirectoryName(path))}\n", errors);
-        Assert.Equal(before.Where(entry => !entry.Contains(".new")), Contents(folder));
+        Assert.Equal(before, Contents(folder));
     }
 
     /// <summary>Each level that the game would refuse is named, and the sheet shows those that it would play.</summary>

@@ -1,11 +1,10 @@
 using System.Runtime.Versioning;
-using PrismDrift.Platform;
 using PrismDrift.Workshop;
 
 namespace PrismDrift.Tests.Workshop;
 
 /// <summary>The sounds verb with a stand-in for the encoder, which takes the encoder's switches.</summary>
-/// <remarks>The stand-in is a shell script, and a full disk is /dev/full.</remarks>
+/// <remarks>The stand-in is a shell script, and a full disk is /dev/full, to which it links its output.</remarks>
 [SupportedOSPlatform("linux")]
 public sealed class SoundsCommandTests
 {
@@ -14,6 +13,13 @@ public sealed class SoundsCommandTests
     /// <summary>Passes its input through to the file that its output switch names, as an encoder would.</summary>
     const string PassThrough = """
         for argument; do case $argument in --output=*) output=${argument#--output=} ;; esac; done
+        exec cat > "$output"
+        """;
+
+    /// <summary>Passes its input through to an output on a full disk.</summary>
+    const string FillsTheDisk = """
+        for argument; do case $argument in --output=*) output=${argument#--output=} ;; esac; done
+        ln -s /dev/full "$output"
         exec cat > "$output"
         """;
 
@@ -26,16 +32,14 @@ public sealed class SoundsCommandTests
         """;
 
     [Theory]
-    [InlineData("an encoder that gives up", GivesUp, ": Failed writing data to output stream")]
-    [InlineData("an encoder that fails without a word", "exit 3", " failed with exit code 3.")]
-    [InlineData("a full disk", PassThrough, ": cat: write error: No space left on device")]
-    [InlineData("no encoder", null, " could not be started. Install the package vorbis-tools.")]
-    public void AFailedEncodingLeavesTheOldFileAndSaysWhy(string problem, string? script, string complaint)
+    [InlineData(GivesUp, ": Failed writing data to output stream")]
+    [InlineData("exit 3", " failed with exit code 3.")]
+    [InlineData(FillsTheDisk, ": cat: write error: No space left on device")]
+    [InlineData(null, " could not be started. Install the package vorbis-tools.")]
+    public void AFailedEncodingLeavesTheOldFileAndSaysWhy(string? script, string complaint)
     {
         using var folder = new TempFolder();
         string file = OldFile(folder);
-        if (problem == "a full disk")
-            File.CreateSymbolicLink(WholeFile.DraftOf(file), "/dev/full");
 
         var (exit, output, errors) = Run(folder, script);
 

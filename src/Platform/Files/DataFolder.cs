@@ -19,7 +19,11 @@ public sealed class DataFolder : IDisposable
 
             // The lock file of an earlier run can be opened even in a folder that takes no new files.
             File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            hold = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // Opening a pipe there would wait for its other end for ever.
+            string lockPath = Path.Combine(FullPath, "lock");
+            PlainFile.Check(lockPath);
+            hold = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))
         {

@@ -40,8 +40,11 @@ public static class WholeFile
     }, backup: null);
 
     /// <summary>Opens the draft of a file that is written bit by bit, and moved in by <see cref="MoveIn"/>.</summary>
-    public static FileStream Open(string path) =>
-        new(DraftOf(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    public static FileStream Open(string path)
+    {
+        Clear(Disk, DraftOf(path));
+        return new(DraftOf(path), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
 
     /// <summary>Puts what was written to a draft on the disk; it is then ready to be moved in.</summary>
     public static void Settle(FileStream draft) => draft.Flush(flushToDisk: true);
@@ -57,6 +60,7 @@ public static class WholeFile
         string draft = DraftOf(path);
         try
         {
+            Clear(files, draft);
             make(draft);
             files.Replace(draft, path, backup);
         }
@@ -64,6 +68,22 @@ public static class WholeFile
         {
             Discard(files, draft);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The draft's place is the writer's own, so whatever stands there goes: a draft that a stopped writer left, or a pipe,
+    /// whose opening would wait for a reader for ever, or a link, which would be written through to what it leads to and
+    /// then be moved into the file's place. A folder cannot be removed as a file, and is left for the caller to see to.
+    /// </summary>
+    static void Clear(IFileSystem files, string draft)
+    {
+        try
+        {
+            files.Delete(draft);
+        }
+        catch (Exception error) when (error.IsFileError() && files.IsFolder(draft))
+        {
         }
     }
 

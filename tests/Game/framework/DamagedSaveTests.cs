@@ -105,6 +105,9 @@ public sealed class DamagedSaveTests
         }),
         new("a pipe in its place", (set, random) => PutNotAFile(set, random.Pick(Mains), "pipe")),
         new("a link to an endless device in its place", (set, random) => PutNotAFile(set, random.Pick(Mains), "device")),
+        new("a pipe at its draft's place", (set, random) => PutAtDraft(set, random.InTurn(Mains), "pipe")),
+        new("a link to an endless device at its draft's place", (set, random) =>
+            PutAtDraft(set, random.InTurn(Mains), "device")),
         new("a folder at its backup's place", (set, random) =>
         {
             string name = random.Pick(Mains) + Backup;
@@ -249,6 +252,8 @@ public sealed class DamagedSaveTests
             Director.dataManager.SaveAll();
             Runtime.Prefs.Save();
             var afterSave = Figures();
+            foreach (string name in harm.Plain)
+                AssertPlainFile(Path.Combine(folder.FullPath, name));
 
             // What stands at a backup's place is in the way only once a save replaces the file.
             foreach (string name in set.Folders.Where(name => name.EndsWith(Backup, StringComparison.Ordinal)))
@@ -288,6 +293,13 @@ public sealed class DamagedSaveTests
         int coins = InventoryData.GetItemCount(ItemId.Coin);
         ClaimedRewards.Pay(ClaimedRewards.Claim(RewardShelf.Preferences, new Reward(ItemId.Coin, 1, "Check"), () => { }));
         Assert.Equal(coins + 1, InventoryData.GetItemCount(ItemId.Coin));
+    }
+
+    static void AssertPlainFile(string path)
+    {
+        Assert.True(File.Exists(path), $"{path} was not saved.");
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Null(PlainFile.KindAt(path));
     }
 
     static void AssertFileKeptAside(string folder, string name, byte[] content, IReadOnlyList<string> warnings) =>
@@ -408,7 +420,7 @@ public sealed class DamagedSaveTests
     {
         var original = WellPlayed.Value.Files;
         List<string> changes = [];
-        foreach (string name in AllFiles)
+        foreach (string name in AllFiles.Union(set.NotFiles.Keys))
         {
             if (set.Folders.Contains(name))
                 changes.Add($"{name} is a folder");
@@ -452,6 +464,16 @@ public sealed class DamagedSaveTests
         set.Files.Remove(name);
         set.NotFiles[name] = kind;
         return new Harm { Damaged = name, MayRefuse = true };
+    }
+
+    /// <summary>
+    /// A draft is the game's own, so what stands there goes, and the save is made as ever. Had a link there been moved in,
+    /// the next save would keep it as the backup.
+    /// </summary>
+    static Harm PutAtDraft(SaveSet set, string name, string kind)
+    {
+        set.NotFiles[WholeFile.DraftOf(name)] = kind;
+        return new Harm { Plain = [name, name + Backup] };
     }
 
     static Harm Remove(SaveSet set, string name)
@@ -513,6 +535,9 @@ public sealed class DamagedSaveTests
 
         /// <summary>Files that cannot be read and must be kept aside.</summary>
         public string[] SetAside { get; init; } = [];
+
+        /// <summary>Files that must be files of their own after a save, not a link nor anything that stood beside them.</summary>
+        public string[] Plain { get; init; } = [];
 
         /// <summary>A warning that must be among those logged.</summary>
         public Func<string, bool>? Warned { get; init; }
