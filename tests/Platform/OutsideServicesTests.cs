@@ -76,6 +76,27 @@ public sealed class OutsideServicesTests
         Assert.Equal(parameters, JsonSerializer.Deserialize<Dictionary<string, string>>(json));
     }
 
+    /// <summary>A kill between the two would otherwise leave a clear told of whose save never landed, and told again.</summary>
+    [Fact]
+    public void AnEventIsWrittenOnlyOnceTheSavesPostedBeforeItHaveRun()
+    {
+        var platform = new TestPlatform();
+        var storage = platform.CreateStorage(log);
+        var analytics = new FileAnalytics("events.csv", storage, new InlineQueue(), platform.Device, clock);
+        analytics.StartSession(new AnalyticsSession("key", true, true, TimeSpan.Zero));
+        platform.Queue.IsHeld = true;
+        bool? wasToldFirst = null;
+        storage.Queue.Post(() => wasToldFirst = platform.Files.Contents.ContainsKey("events.csv"));
+
+        analytics.BeginTimedEvent("Level", new Dictionary<string, string>());
+        analytics.EndTimedEvent("Level");
+        Assert.False(platform.Files.Contents.ContainsKey("events.csv"));
+        platform.Queue.Drain();
+
+        Assert.Equal(false, wasToldFirst);
+        Assert.Contains(",Level,", Encoding.UTF8.GetString(platform.Files.Contents["events.csv"]));
+    }
+
     public static TheoryData<string?, bool> AnalyticsFiles => new()
     {
         { null, true },

@@ -3,7 +3,8 @@ using System.Text;
 namespace PrismDrift.Platform;
 
 /// <summary>Appends each event to a file of this computer as it ends. With no file named, events are dropped.</summary>
-/// <param name="queue">Its own, not the saves': a file that hangs, such as on a stuck disk, must hold up no save.</param>
+/// <param name="queue">Its own, not the saves': a file that hangs, such as on a stuck disk, must hold up no save. An event
+/// still waits for the saves posted before it, since one that told of a clear whose save was cut short would be told again.</param>
 public sealed class FileAnalytics(string path, Storage storage, IWorkQueue queue, IDevice device, TimeProvider clock)
     : IAnalytics
 {
@@ -33,11 +34,11 @@ public sealed class FileAnalytics(string path, Storage storage, IWorkQueue queue
         if (!openEvents.Remove(name, out string? line))
             return;
 
-        queue.Post(() =>
+        storage.Queue.Post(() => queue.Post(() =>
         {
             if (TryAppend(line + "\n") is { } problem)
                 storage.Log.Warning($"The analytics event {name} was lost: {problem}");
-        });
+        }));
     }
 
     /// <summary>Answers what went wrong, or null. Nothing is added to a file that holds anything but events.</summary>
