@@ -50,7 +50,7 @@ public sealed class BenchTests
     /// A game stood in for by a script that says one line and then nothing, with a child that keeps a pipe open: the pipe
     /// reaches its end when the child does, and holds a word when the child outlives the wait.
     /// </summary>
-    [Fact]
+    [Fact(Timeout = 120_000)]
     public async Task AGameThatNeverShowsItsFirstPageIsRefusedInOneLineAndEndedWithWhatItStarted()
     {
         using var folder = new TempFolder();
@@ -60,13 +60,15 @@ public sealed class BenchTests
         var heard = Task.Run(() => File.ReadAllText(pipe), TestContext.Current.CancellationToken);
         const string Script = "exec 3> \"$0\"; (sleep 30; echo outlived >&3) & echo Loading >&2; wait";
 
-        var refusal = Assert.Throws<PlaytestException>(() =>
-            ProgramTrial.Observe(new ProcessStartInfo("/bin/sh", ["-c", Script, pipe]), TimeSpan.FromSeconds(1)));
-
-        // A writer of our own, opened and closed, so that the pipe ends even if the script was ended before it opened it.
+        // A writer of our own, open from before the script starts until after it is ended, so that the reader is in place
+        // whenever the script opens the pipe, and the pipe ends even if the script was ended before it opened it.
+        PlaytestException refusal;
         using (new FileStream(pipe, FileMode.Open, FileAccess.Write))
         {
+            refusal = Assert.Throws<PlaytestException>(() =>
+                ProgramTrial.Observe(new ProcessStartInfo("/bin/sh", ["-c", Script, pipe]), TimeSpan.FromSeconds(1)));
         }
+
         Assert.Equal("/bin/sh logged nothing for 1 s and never \"The first frame is drawn\".", refusal.Message);
         Assert.Equal("", await heard);
     }
